@@ -1,0 +1,15 @@
+namespace Brickvolley.Engine;
+
+/// <summary>An upright box in space. Its faces count as inside.</summary>
+public readonly record struct Box(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+    public Vector3 Center => (Min + Max) / 2;
+
+    public bool Contains(Vector3 point) => Touches(new Box(point, point));
+
+    public bool Touches(Box other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}
