@@ -1,0 +1,152 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brickvolley.Engine;
+
+/// <summary>One running application. Time passes only in <see cref="Step"/>.</summary>
+public sealed class Runtime : IDisposable
+{
+    readonly MainThreadContext mainThread = new();
+    bool hasQuit;
+
+    /// <summary>Becomes <see cref="Current"/>, and runs the application's initialisers.</summary>
+    public Runtime(Application application, RuntimeOptions options)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("Dispose the current runtime before starting another.");
+
+        Application = application;
+        Options = options;
+        Clock = new Clock(options.Time);
+        Random = new SeededRandom(options.Seed);
+        EffectsRandom = new SeededRandom(~options.Seed);
+        Routines = new Routines(Clock);
+        Scenes = new SceneSet(application);
+
+        Existing = this;
+        using var scope = OnMainThread();
+        foreach (var initialiser in application.Initialisers)
+            Log.Guard(initialiser);
+    }
+
+    /// <summary>The process's one runtime, for static code.</summary>
+    public static Runtime Current => Existing ?? throw new InvalidOperationException("No runtime is running.");
+
+    [MemberNotNullWhen(true, nameof(Existing))]
+    public static bool IsRunning => Existing != null;
+
+    internal static Runtime? Existing { get; private set; }
+
+    public Application Application { get; }
+    public RuntimeOptions Options { get; }
+    public Clock Clock { get; }
+
+    /// <summary>The shared generator, for everything that decides the game.</summary>
+    public SeededRandom Random { get; }
+
+    /// <summary>For particles and shakes, so that effects never shift the shared sequence.</summary>
+    public SeededRandom EffectsRandom { get; }
+
+    public Routines Routines { get; }
+    public SceneSet Scenes { get; }
+    public InputState Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public Resources Resources => Options.Resources;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The application wants to end; its host should call <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal ComponentCalls Calls { get; } = new();
+    internal WorldView World { get; } = new();
+
+    /// <summary>Raised last of all, for statics that must not carry over into the process's next runtime.</summary>
+    public event Action? Disposed;
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(double seconds, InputFrame? input = null)
+    {
+        using var scope = OnMainThread();
+        Clock.BeginFrame(seconds);
+        Scenes.FinishLoading();
+
+        Input.Apply(input);
+        Calls.RunStarts();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Calls.Run(ComponentSteps.Physics);
+            Routines.Resume(FramePhase.Physics);
+        }
+
+        Calls.Run(ComponentSteps.Frame);
+        Routines.Resume(FramePhase.Frame);
+        mainThread.Drain();
+
+        Calls.Run(ComponentSteps.Animate);
+        Scenes.FinishDestroying();
+
+        // Whatever was switched on during this frame starts before it is first drawn.
+        Calls.RunStarts();
+        Routines.Resume(FramePhase.EndOfFrame);
+    }
+
+    /// <summary>Fills the list with the picture of the last frame. A headless host never needs to.</summary>
+    public void Draw(DrawList list)
+    {
+        var camera = Camera.Main;
+        list.Reset(Screen.Size, camera?.Background ?? Color.Black);
+        if (camera != null)
+            World.Draw(list, camera);
+    }
+
+    /// <summary>From any thread: runs the action on the main thread in the next frame.</summary>
+    public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
+
+    /// <summary>Until the scope is disposed, awaits that begin on this thread continue inside the frame loop.</summary>
+    public MainThreadScope OnMainThread() => new(mainThread);
+
+    /// <summary>Tells the components that the application went to the background, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Tell(component => component.NotifyPause(paused));
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the application in good order: a pause, then the quit.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        SetPaused(true);
+        Tell(component => component.NotifyQuit());
+    }
+
+    /// <summary>Destroys every object. Without a <see cref="Quit"/> before it, this is the end of a killed process.</summary>
+    public void Dispose()
+    {
+        if (Existing != this)
+            return;
+
+        Scenes.DestroyAll();
+        Disposed?.Invoke();
+        Existing = null;
+    }
+
+    void Tell(Action<Component> news)
+    {
+        using var scope = OnMainThread();
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (component.IsRunning)
+                Log.Guard(news, component);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brickvolley.Engine;
+
+/// <summary>Everything that a runtime takes from outside. The defaults are repeatable and change nothing on the machine.</summary>
+public sealed record RuntimeOptions
+{
+    public TimeProvider Time { get; init; } = new ManualTime();
+
+    public int Seed { get; init; }
+
+    /// <summary>Receives every log entry, on the thread that wrote it.</summary>
+    public Action<LogEntry>? Log { get; init; }
+
+    public Resources Resources { get; init; } = Resources.BesideProgram();
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Brickvolley.Engine.Graphics;
+
+/// <summary>A textured parallelogram. Points are screen pixels from the bottom left.</summary>
+/// <param name="Source">The texture's pixels, counted from its top left.</param>
+/// <param name="Corner">Where the bottom left of the source goes.</param>
+/// <param name="Across">From the corner to where the source's bottom right goes.</param>
+/// <param name="Up">From the corner to where the source's top left goes.</param>
+/// <param name="Clip">Nothing is drawn outside this rectangle.</param>
+public readonly record struct Quad(
+    Texture Texture, Rect Source, Vector2 Corner, Vector2 Across, Vector2 Up, Paint Paint, Rect Clip);
+
+/// <summary>One frame's picture, back to front: all that a renderer needs to know.</summary>
+public sealed class DrawList
+{
+    readonly List<Quad> quads = [];
+
+    public Vector2 ScreenSize { get; private set; }
+    public Color Background { get; private set; }
+
+    /// <summary>The clip rectangle of the quads that are added from now on.</summary>
+    public Rect Clip { get; set; }
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public void Reset(Vector2 screenSize, Color background)
+    {
+        quads.Clear();
+        ScreenSize = screenSize;
+        Background = background;
+        Clip = new Rect(Vector2.Zero, screenSize);
+    }
+
+    /// <summary>Stretches a sprite over an area of some local space.</summary>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, in Paint paint) =>
+        Add(sprite.Texture, sprite.Area, area, toScreen, paint);
+
+    /// <summary>Stretches part of a texture over an area of some local space. What cannot be seen is left out.</summary>
+    public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toScreen, in Paint paint)
+    {
+        var corner = Vector2.Transform(area.Min, toScreen);
+        var across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
+        var up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
+        var extent = Rect.Around(corner + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up));
+        if (paint.Tint.A > 0 && extent is { Width: > 0, Height: > 0 } && extent.Overlaps(Clip))
+            quads.Add(new Quad(texture, source, corner, across, up, paint, Clip));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Brickvolley.Engine.Scenes;
+
+/// <summary>A scene that has been asked for. It replaces the active one at the start of a frame, unless held back.</summary>
+public sealed class SceneLoad(string name)
+{
+    public string Name => name;
+    public bool HeldBack { get; set; }
+}
+
+/// <summary>The loaded scenes: the active one, and the objects that outlast it.</summary>
+public sealed class SceneSet
+{
+    readonly Application application;
+    readonly Queue<Action> destructions = new();
+    SceneLoad? pending;
+
+    internal SceneSet(Application application) => this.application = application;
+
+    /// <summary>An empty, nameless scene until the first one is loaded.</summary>
+    public Scene Active { get; private set; } = new Scene("").Load();
+
+    public Scene Persistent { get; } = new Scene("Persistent").Load();
+
+    public SceneLoad Load(string name, bool heldBack = false)
+    {
+        if (!application.Scenes.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+
+        return pending = new SceneLoad(name) { HeldBack = heldBack };
+    }
+
+    /// <summary>Every object of the loaded scenes in tree order, active or not.</summary>
+    public List<SceneObject> AllObjects()
+    {
+        var all = new List<SceneObject>();
+        foreach (var root in Active.RootList.Concat(Persistent.RootList))
+            root.Collect(all);
+        return all;
+    }
+
+    /// <summary>The first live object of that name, or null.</summary>
+    public SceneObject? Find(string name) => AllObjects().Find(each => each.IsLive && each.Name == name);
+
+    /// <summary>The first component of a class or an interface on a live object, or null.</summary>
+    public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. AllObjects().Where(each => includeInactive || each.IsLive).SelectMany(each => each.Components).OfType<T>()];
+
+    internal void FinishLoading()
+    {
+        if (pending is not { HeldBack: false, Name: var name })
+            return;
+
+        pending = null;
+        Active.Unload();
+        Active = new Scene(name);
+        Log.Guard(application.Scenes[name], Active);
+        Active.Load();
+    }
+
+    internal void DestroyLater(Action destruction) => destructions.Enqueue(destruction);
+
+    internal void FinishDestroying()
+    {
+        while (destructions.TryDequeue(out var destruction))
+            destruction();
+    }
+
+    internal void DestroyAll()
+    {
+        Active.Unload();
+        Persistent.Unload();
+    }
+}

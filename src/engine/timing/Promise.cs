@@ -1,0 +1,99 @@
+namespace Brickvolley.Engine.Timing;
+
+public enum PromiseState { Pending, Resolved, Rejected }
+
+/// <summary>
+/// An outcome that arrives later, on the main thread. Handlers run inside the call that settles it, or at once when
+/// it is already settled. A handler that throws rejects the promise that was returned for it.
+/// </summary>
+public class Promise
+{
+    Action? handlers;
+
+    public PromiseState State { get; private set; }
+
+    /// <summary>Why it was rejected.</summary>
+    public Exception? Error { get; private set; }
+
+    public virtual void Resolve() => Settle(null);
+
+    public void Reject(Exception error) => Settle(error);
+
+    public Promise Then(Action onResolved) => Chain(new Promise(), next =>
+    {
+        onResolved();
+        next.Resolve();
+    });
+
+    /// <summary>The result resolves when this does, and also after the handler has dealt with a rejection.</summary>
+    public Promise Catch(Action<Exception> onRejected) => Chain(new Promise(), next => next.Resolve(), next =>
+    {
+        onRejected(Error!);
+        next.Resolve();
+    });
+
+    /// <summary>Without <paramref name="onRejected"/>, a rejection passes on to the next promise.</summary>
+    protected TNext Chain<TNext>(TNext next, Action<TNext> onResolved, Action<TNext>? onRejected = null)
+        where TNext : Promise
+    {
+        if (State == PromiseState.Pending)
+            handlers += Handle;
+        else
+            Handle();
+        return next;
+
+        void Handle()
+        {
+            try
+            {
+                if (Error == null)
+                    onResolved(next);
+                else if (onRejected != null)
+                    onRejected(next);
+                else
+                    next.Reject(Error);
+            }
+            catch (Exception exception) when (next.State == PromiseState.Pending)
+            {
+                next.Reject(exception);
+            }
+        }
+    }
+
+    protected void RequirePending()
+    {
+        if (State != PromiseState.Pending)
+            throw new InvalidOperationException($"The promise is already {State}.");
+    }
+
+    void Settle(Exception? error)
+    {
+        RequirePending();
+        Error = error;
+        State = error == null ? PromiseState.Resolved : PromiseState.Rejected;
+        handlers?.Invoke();
+        handlers = null;
+    }
+}
+
+/// <summary>A promise of a value.</summary>
+public sealed class Promise<T> : Promise
+{
+    /// <summary>The default until it is resolved.</summary>
+    public T Value { get; private set; } = default!;
+
+    public void Resolve(T value)
+    {
+        RequirePending();
+        Value = value;
+        base.Resolve();
+    }
+
+    public override void Resolve() => throw new InvalidOperationException("This promise is resolved with a value.");
+
+    public Promise Then(Action<T> onResolved) => Then(() => onResolved(Value));
+
+    /// <summary>A promise of the converted value.</summary>
+    public Promise<TResult> Map<TResult>(Func<T, TResult> convert) =>
+        Chain(new Promise<TResult>(), next => next.Resolve(convert(Value)));
+}
