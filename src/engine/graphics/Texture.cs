@@ -5,6 +5,8 @@ namespace Brickvolley.Engine.Graphics;
 /// <summary>A picture in memory: four bytes a pixel (red, green, blue, straight alpha), the top row first.</summary>
 public sealed class Texture
 {
+    readonly Lazy<byte[]> pixels;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -15,14 +17,16 @@ public sealed class Texture
 
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[length];
+        this.pixels = new Lazy<byte[]>(pixels ?? new byte[length]);
     }
+
+    Texture(int width, int height, Lazy<byte[]> pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Changes show on screen after <see cref="Apply"/>.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels.Value;
 
     /// <summary>Grows with every <see cref="Apply"/>, so that a renderer knows when to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -33,6 +37,17 @@ public sealed class Texture
         var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
         return new Texture(image.Width, image.Height, image.Data);
     }
+
+    /// <summary>A picture of known size whose file is read and decoded only when its pixels are first needed.</summary>
+    public static Texture Deferred(int width, int height, Func<byte[]> readFile) =>
+        new(width, height, new Lazy<byte[]>(() =>
+        {
+            var picture = Decode(readFile());
+            if (picture.Width != width || picture.Height != height)
+                throw new InvalidDataException(
+                    $"The picture is {picture.Width} x {picture.Height}, but {width} x {height} was expected.");
+            return picture.Pixels;
+        }));
 
     public void Apply() => Version++;
 }

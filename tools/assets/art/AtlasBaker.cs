@@ -1,0 +1,45 @@
+using Brickvolley.Engine.Graphics;
+
+namespace Brickvolley.Assets;
+
+/// <summary>Puts every drawing and both weights of the font on one page.</summary>
+static class AtlasBaker
+{
+    const int Side = 2048;
+    const int SpriteMargin = 4;
+
+    public static (Picture Page, AtlasIndex Index) Bake(string artFolder)
+    {
+        var drawings = Directory.GetFiles(artFolder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => (Name: SpriteName(artFolder, path), Drawing: Drawing.Load(path)))
+            .OrderBy(each => each.Name, StringComparer.Ordinal)
+            .ToList();
+        BakedFont[] fonts = [new("bold", "Inter-Bold.ttf", em: 56), new("medium", "Inter-Medium.ttf", em: 32)];
+
+        // Glyphs fade to nothing within their own pictures, and need no margin.
+        var pictures = drawings.Select(each => (each.Drawing.Picture, Margin: SpriteMargin))
+            .Concat(fonts.SelectMany(font => font.Pictures).Select(picture => (Picture: picture, Margin: 0)));
+
+        var page = new Picture(Side, Side);
+        var packer = new Packer(Side);
+        var places = new Dictionary<Picture, SKPointI>();
+        foreach (var (picture, margin) in pictures.OrderByDescending(each => each.Picture.Height))
+        {
+            var corner = packer.Place(picture.Width + 2 * margin, picture.Height + 2 * margin);
+            places[picture] = corner + new SKSizeI(margin, margin);
+            page.Paste(picture, places[picture], margin);
+        }
+
+        return (page, new AtlasIndex(
+            Side,
+            Side,
+            drawings.ToDictionary(each => each.Name, each => Entry(each.Drawing, places[each.Drawing.Picture])),
+            fonts.ToDictionary(font => font.Name, font => font.Entry(places))));
+    }
+
+    static string SpriteName(string folder, string path) =>
+        Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/');
+
+    static AtlasIndex.SpriteEntry Entry(Drawing drawing, SKPointI at) =>
+        new(at.X, at.Y, drawing.Picture.Width, drawing.Picture.Height, drawing.Border, drawing.PixelsPerUnit);
+}
