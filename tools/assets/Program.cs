@@ -31,4 +31,8 @@ static void Bake(string assets)
     Console.WriteLine($"atlas: {index.Sprites.Count} sprites, {index.Fonts.Count} fonts, {page.Width} x {page.Height}");
 
     Drawing.Load(Path.Combine(assets, "icon.svg")).Picture.Save(Path.Combine(assets, "icon.png"));
+
+    var sounds = Directory.CreateDirectory(Path.Combine(assets, "sounds")).FullName;
+    foreach (var (name, peak, track) in Sounds.All())
+        track.Save(Path.Combine(sounds, name + ".wav"), peak);
 }

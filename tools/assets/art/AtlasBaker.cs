@@ -16,25 +16,30 @@ static class AtlasBaker
             .ToList();
         BakedFont[] fonts = [new("bold", "Inter-Bold.ttf", em: 56), new("medium", "Inter-Medium.ttf", em: 32)];
 
-        // Glyphs fade to nothing within their own pictures, and need no margin.
-        var pictures = drawings.Select(each => (each.Drawing.Picture, Margin: SpriteMargin))
-            .Concat(fonts.SelectMany(font => font.Pictures).Select(picture => (Picture: picture, Margin: 0)));
-
         var page = new Picture(Side, Side);
         var packer = new Packer(Side);
         var places = new Dictionary<Picture, SKPointI>();
-        foreach (var (picture, margin) in pictures.OrderByDescending(each => each.Picture.Height))
-        {
-            var corner = packer.Place(picture.Width + 2 * margin, picture.Height + 2 * margin);
-            places[picture] = corner + new SKSizeI(margin, margin);
-            page.Paste(picture, places[picture], margin);
-        }
+
+        // Glyphs fade out within their own pictures and need no margin, as long as no sprite comes near them.
+        Place(fonts.SelectMany(font => font.Pictures), margin: 0);
+        packer.StartBand(gap: 2 * SpriteMargin);
+        Place(drawings.Select(each => each.Drawing.Picture), SpriteMargin);
 
         return (page, new AtlasIndex(
             Side,
             Side,
             drawings.ToDictionary(each => each.Name, each => Entry(each.Drawing, places[each.Drawing.Picture])),
             fonts.ToDictionary(font => font.Name, font => font.Entry(places))));
+
+        void Place(IEnumerable<Picture> pictures, int margin)
+        {
+            foreach (var picture in pictures.OrderByDescending(each => each.Height))
+            {
+                var corner = packer.Place(picture.Width + 2 * margin, picture.Height + 2 * margin);
+                places[picture] = corner + new SKSizeI(margin, margin);
+                page.Paste(picture, places[picture], margin);
+            }
+        }
     }
 
     static string SpriteName(string folder, string path) =>

@@ -8,6 +8,9 @@ sealed class Packer(int side)
 
     readonly int[] skyline = new int[side / Block];
 
+    /// <summary>Keeps all that follows at least <paramref name="gap"/> pixels below all that has been placed.</summary>
+    public void StartBand(int gap) => Array.Fill(skyline, skyline.Max() + gap / Block);
+
     public SKPointI Place(int width, int height)
     {
         var columns = (width + Block - 1) / Block;
