@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneSet(application);
 
         Existing = this;
+        Preferences = new Preferences(options.PreferenceStore);
         using var scope = OnMainThread();
         foreach (var initialiser in application.Initialisers)
             Log.Guard(initialiser);
@@ -51,6 +52,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public Resources Resources => Options.Resources;
+    public Preferences Preferences { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -89,6 +91,7 @@ public sealed class Runtime : IDisposable
         // Whatever was switched on during this frame starts before it is first drawn.
         Calls.RunStarts();
         Routines.Resume(FramePhase.EndOfFrame);
+        Preferences.Flush();
     }
 
     /// <summary>Fills the list with the picture of the last frame. A headless host never needs to.</summary>
@@ -114,6 +117,7 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         Tell(component => component.NotifyPause(paused));
+        Preferences.Flush();
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -127,6 +131,7 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         SetPaused(true);
         Tell(component => component.NotifyQuit());
+        Preferences.SaveNow();
     }
 
     /// <summary>Destroys every object. Without a <see cref="Quit"/> before it, this is the end of a killed process.</summary>

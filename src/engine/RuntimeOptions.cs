@@ -11,4 +11,6 @@ public sealed record RuntimeOptions
     public Action<LogEntry>? Log { get; init; }
 
     public Resources Resources { get; init; } = Resources.BesideProgram();
+
+    public IPreferenceStore PreferenceStore { get; init; } = new MemoryPreferenceStore();
 }

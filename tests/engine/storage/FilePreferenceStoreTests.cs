@@ -1,0 +1,83 @@
+namespace Brickvolley.Tests.Storage;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    void Play(Action<Stage, Preferences> session)
+    {
+        using var store = new FilePreferenceStore(folder.Root);
+        using var stage = new Stage(options: new RuntimeOptions { PreferenceStore = store });
+        session(stage, stage.Runtime.Preferences);
+    }
+
+    void SaveCoins(int coins) => Play((_, preferences) =>
+    {
+        preferences.SetInt("coins", coins);
+        Assert.True(preferences.SaveNow());
+    });
+
+    [Fact]
+    public void The_last_frame_of_every_type_of_value_comes_back_from_the_disk()
+    {
+        Play((stage, preferences) =>
+        {
+            preferences.SetFloat("float", float.NegativeInfinity);
+            preferences.SetString("string", "별 \"3\"\n");
+            for (var frame = 1; frame <= 100; frame++)
+            {
+                preferences.SetInt("int", frame);
+                stage.Step();
+            }
+        });
+
+        Play((_, preferences) => Assert.Equal(
+            (100, float.NegativeInfinity, "별 \"3\"\n"),
+            (preferences.GetInt("int"), preferences.GetFloat("float"), preferences.GetString("string"))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"ints":{"coins":""")]
+    [InlineData("""{"ints":null,"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"a":null}}""")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_is_used(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(folder.PathOf("preferences.json"), damage);
+
+        Play((stage, preferences) =>
+        {
+            Assert.Equal(1, preferences.GetInt("coins"));
+            Assert.Contains("damaged", Assert.Single(stage.Lines(LogChannel.Error)));
+        });
+
+        SaveCoins(3);
+        Assert.Equal(damage, File.ReadAllText(folder.PathOf("preferences.json.damaged")));
+        Play((_, preferences) => Assert.Equal(3, preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_ended()
+    {
+        Play((_, _) => Assert.Throws<FolderInUseException>(() => new FilePreferenceStore(folder.Root)));
+        SaveCoins(1);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_does_not_stop_the_game()
+    {
+        using var store = new FilePreferenceStore(Path.Combine(folder.Write("a-file", []), "saves"));
+        using var stage = new Stage(options: new RuntimeOptions { PreferenceStore = store });
+        stage.Runtime.Preferences.SetInt("coins", 5);
+
+        Assert.False(stage.Runtime.Preferences.SaveNow());
+        Assert.Equal(5, stage.Runtime.Preferences.GetInt("coins"));
+        Assert.Single(stage.Lines(LogChannel.Error));
+    }
+}
