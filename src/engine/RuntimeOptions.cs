@@ -10,6 +10,12 @@ public sealed record RuntimeOptions
     /// <summary>Receives every log entry, on the thread that wrote it.</summary>
     public Action<LogEntry>? Log { get; init; }
 
+    /// <summary>Receives every sound as it starts.</summary>
+    public Action<Voice>? Speaker { get; init; }
+
+    /// <summary>Without one, every video fails.</summary>
+    public IVideoDecoder? VideoDecoder { get; init; }
+
     public Resources Resources { get; init; } = Resources.BesideProgram();
 
     public IPreferenceStore PreferenceStore { get; init; } = new MemoryPreferenceStore();

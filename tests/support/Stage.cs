@@ -10,12 +10,16 @@ public class Stage : IDisposable
     public Stage(Application? application = null, RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
-        Runtime = new Runtime(application ?? new Application("com.example.test", "Test"), options with { Log = Record });
+        options = options with { Log = Record, Speaker = Heard.Add };
+        Runtime = new Runtime(application ?? new Application("com.example.test", "Test"), options);
     }
 
     public Runtime Runtime { get; }
     public Clock Clock => Runtime.Clock;
     public InputFrame Input { get; } = new();
+
+    /// <summary>Every sound that was started, in order.</summary>
+    public List<Voice> Heard { get; } = [];
 
     public IReadOnlyList<LogEntry> Logged
     {
