@@ -2,6 +2,7 @@ global using Brickvolley.Engine.Audio;
 global using Brickvolley.Engine.Graphics;
 global using Brickvolley.Engine.Input;
 global using Brickvolley.Engine.Scenes;
+global using Brickvolley.Engine.Services;
 global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
 global using Brickvolley.Engine.Video;

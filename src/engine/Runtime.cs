@@ -39,6 +39,7 @@ public sealed class Runtime : IDisposable
 
     public Application Application { get; }
     public RuntimeOptions Options { get; }
+    public ServiceSet Services => Options.Services;
     public Clock Clock { get; }
 
     /// <summary>The shared generator, for everything that decides the game.</summary>

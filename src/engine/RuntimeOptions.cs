@@ -7,6 +7,8 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; }
 
+    public ServiceSet Services { get; init; } = new();
+
     /// <summary>Receives every log entry, on the thread that wrote it.</summary>
     public Action<LogEntry>? Log { get; init; }
 

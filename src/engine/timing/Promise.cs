@@ -15,6 +15,20 @@ public class Promise
     /// <summary>Why it was rejected.</summary>
     public Exception? Error { get; private set; }
 
+    public static Promise<T> Resolved<T>(T value)
+    {
+        var promise = new Promise<T>();
+        promise.Resolve(value);
+        return promise;
+    }
+
+    public static Promise<T> Rejected<T>(Exception error)
+    {
+        var promise = new Promise<T>();
+        promise.Reject(error);
+        return promise;
+    }
+
     public virtual void Resolve() => Settle(null);
 
     public void Reject(Exception error) => Settle(error);
