@@ -49,6 +49,7 @@ public sealed class Runtime : IDisposable
     public SeededRandom EffectsRandom { get; }
 
     public Routines Routines { get; }
+    public TweenSet Tweens { get; } = new();
     public SceneSet Scenes { get; }
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
@@ -86,6 +87,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(FramePhase.Frame);
         mainThread.Drain();
 
+        Tweens.Step();
         Calls.Run(ComponentSteps.Animate);
         Scenes.FinishDestroying();
 

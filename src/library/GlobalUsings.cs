@@ -4,3 +4,4 @@ global using Brickvolley.Engine.Input;
 global using Brickvolley.Engine.Scenes;
 global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
+global using Brickvolley.Engine.Tweens;

@@ -6,4 +6,5 @@ global using Brickvolley.Engine.Scenes;
 global using Brickvolley.Engine.Services;
 global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
+global using Brickvolley.Engine.Tweens;
 global using Brickvolley.Engine.Video;
