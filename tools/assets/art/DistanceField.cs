@@ -1,6 +1,6 @@
 namespace Brickvolley.Assets;
 
-/// <summary>Turns an outline into a white picture whose alpha is the distance to it: a half on it, more inside.</summary>
+/// <summary>Makes a white picture whose alpha is the distance to an outline: a half on it, more inside.</summary>
 static class DistanceField
 {
     const float SampleStep = 0.1f;

@@ -2,7 +2,7 @@ using HarfBuzzSharp;
 
 namespace Brickvolley.Assets;
 
-/// <summary>Finds a font's kerning by setting every pair of characters, since its tables take a shaper to read.</summary>
+/// <summary>Finds a font's kerning by setting every pair of characters: its tables take a shaper to read.</summary>
 static class KerningPairs
 {
     const float SmallestVisible = 0.012f;
