@@ -10,6 +10,7 @@ public sealed class Clock
     const double LongestFrame = 0.25;
 
     readonly TimeProvider date;
+    readonly HashSet<object> freezers = [];
     double frameTime;
     double physicsTime;
 
@@ -27,10 +28,13 @@ public sealed class Clock
     /// <summary>The number of the current frame; 0 before the first.</summary>
     public long Frame { get; private set; }
 
-    /// <summary>Game seconds per real second, from the next frame on.</summary>
+    /// <summary>
+    /// Game seconds per real second, from the next frame on. While the clock is frozen it reads 0, and a value that is
+    /// set takes effect when the clock thaws.
+    /// </summary>
     public float Scale
     {
-        get;
+        get => freezers.Count > 0 ? 0 : field;
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
@@ -54,6 +58,11 @@ public sealed class Clock
 
     /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
     internal float StepFraction => (float)Math.Clamp((frameTime - physicsTime) / PhysicsStep, 0, 1);
+
+    /// <summary>Stops game time until everyone who froze it has thawed it, in any order.</summary>
+    public void Freeze(object holder) => freezers.Add(holder);
+
+    public void Thaw(object holder) => freezers.Remove(holder);
 
     internal void BeginFrame(double seconds)
     {
