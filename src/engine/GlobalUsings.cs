@@ -1,6 +1,7 @@
 global using Brickvolley.Engine.Audio;
 global using Brickvolley.Engine.Graphics;
 global using Brickvolley.Engine.Input;
+global using Brickvolley.Engine.Physics;
 global using Brickvolley.Engine.Scenes;
 global using Brickvolley.Engine.Services;
 global using Brickvolley.Engine.Storage;

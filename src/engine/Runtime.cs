@@ -51,6 +51,7 @@ public sealed class Runtime : IDisposable
     public Routines Routines { get; }
     public TweenSet Tweens { get; } = new();
     public SceneSet Scenes { get; }
+    public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public Resources Resources => Options.Resources;
@@ -80,6 +81,7 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Calls.Run(ComponentSteps.Physics);
+            Physics.Step((float)Clock.PhysicsStep);
             Routines.Resume(FramePhase.Physics);
         }
 
@@ -100,6 +102,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Fills the list with the picture of the last frame. A headless host never needs to.</summary>
     public void Draw(DrawList list)
     {
+        Physics.Smooth(Clock.StepFraction);
         var camera = Camera.Main;
         list.Reset(Screen.Size, camera?.Background ?? Color.Black);
         if (camera != null)

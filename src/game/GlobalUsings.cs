@@ -2,6 +2,7 @@ global using Brickvolley.Board;
 global using Brickvolley.Engine;
 global using Brickvolley.Engine.Graphics;
 global using Brickvolley.Engine.Input;
+global using Brickvolley.Engine.Physics;
 global using Brickvolley.Engine.Scenes;
 global using Brickvolley.Engine.Services;
 global using Brickvolley.Engine.Storage;
