@@ -1,0 +1,11 @@
+global using Brickvolley.Board;
+global using Brickvolley.Engine;
+global using Brickvolley.Engine.Graphics;
+global using Brickvolley.Engine.Input;
+global using Brickvolley.Engine.Physics;
+global using Brickvolley.Engine.Scenes;
+global using Brickvolley.Engine.Services;
+global using Brickvolley.Engine.Storage;
+global using Brickvolley.Engine.Timing;
+global using Brickvolley.Engine.Tweens;
+global using Brickvolley.Shell;
