@@ -8,3 +8,4 @@ global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
 global using Brickvolley.Engine.Tweens;
 global using Brickvolley.Engine.Video;
+global using Brickvolley.Engine.Ui;

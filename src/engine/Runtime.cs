@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         EffectsRandom = new SeededRandom(~options.Seed);
         Routines = new Routines(Clock);
         Scenes = new SceneSet(application);
+        Ui = new UiSystem(this);
 
         Existing = this;
         Preferences = new Preferences(options.PreferenceStore);
@@ -53,6 +54,7 @@ public sealed class Runtime : IDisposable
     public SceneSet Scenes { get; }
     public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
+    public UiSystem Ui { get; }
     public Screen Screen { get; } = new();
     public Resources Resources => Options.Resources;
     public Preferences Preferences { get; }
@@ -76,6 +78,7 @@ public sealed class Runtime : IDisposable
         Scenes.FinishLoading();
 
         Input.Apply(input);
+        Ui.HandleInput();
         Calls.RunStarts();
 
         while (Clock.BeginPhysicsStep())
@@ -95,6 +98,7 @@ public sealed class Runtime : IDisposable
 
         // Whatever was switched on during this frame starts before it is first drawn.
         Calls.RunStarts();
+        Ui.LayOut();
         Routines.Resume(FramePhase.EndOfFrame);
         Preferences.Flush();
     }
@@ -105,8 +109,10 @@ public sealed class Runtime : IDisposable
         Physics.Smooth(Clock.StepFraction);
         var camera = Camera.Main;
         list.Reset(Screen.Size, camera?.Background ?? Color.Black);
+        Ui.Draw(list, behindWorld: true);
         if (camera != null)
             World.Draw(list, camera);
+        Ui.Draw(list, behindWorld: false);
     }
 
     /// <summary>From any thread: runs the action on the main thread in the next frame.</summary>

@@ -9,3 +9,4 @@ global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
 global using Brickvolley.Engine.Tweens;
 global using Brickvolley.Shell;
+global using Brickvolley.Engine.Ui;

@@ -5,3 +5,4 @@ global using Brickvolley.Engine.Scenes;
 global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
 global using Brickvolley.Engine.Tweens;
+global using Brickvolley.Engine.Ui;
