@@ -1,0 +1,10 @@
+global using Brickvolley.Engine;
+global using Brickvolley.Engine.Audio;
+global using Brickvolley.Engine.Graphics;
+global using Brickvolley.Engine.Input;
+global using Brickvolley.Engine.Scenes;
+global using Brickvolley.Engine.Storage;
+global using Brickvolley.Engine.Timing;
+global using Brickvolley.Engine.Video;
+global using Raylib = Raylib_cs.Raylib;
+global using Rlgl = Raylib_cs.Rlgl;

@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Brickvolley.Desktop;
+using Brickvolley.Scenes;
+
+var application = GameApplication.Create();
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for saves and settings.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Default()),
+};
+var scene = new Option<string>("--scene")
+{
+    Description = $"The scene to start in: {string.Join(", ", application.Scenes.Keys)}.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => GameApplication.BootScene,
+};
+scene.AcceptOnlyFromAmong([.. application.Scenes.Keys]);
+
+var command = new RootCommand("Brickvolley, a ball-shooting brick breaker.") { dataFolder, scene };
+command.SetAction(arguments =>
+{
+    try
+    {
+        using var host = new Host(application, arguments.GetRequiredValue(dataFolder).FullName);
+        host.Run(arguments.GetRequiredValue(scene));
+        return 0;
+    }
+    catch (FolderInUseException error)
+    {
+        Console.Error.WriteLine($"{error.Message} Close it, or choose another folder with --data-dir.");
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,106 @@
+namespace Brickvolley.Desktop;
+
+/// <summary>Paints draw lists with OpenGL. A batch ends only where the texture, the clip or the need for blur changes.</summary>
+sealed class Painter
+{
+    static readonly Color Bars = Color.Hex(0x05070f);
+
+    readonly Batcher batcher = new();
+    readonly TextureCache textures = new();
+    readonly uint sharpShader;
+    readonly uint blurShader;
+
+    public Painter(string shaderFolder)
+    {
+        var vertexCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.vert"));
+        var fragmentCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.frag"));
+        sharpShader = Raylib.LoadShaderFromMemory(vertexCode, "#version 330\n" + fragmentCode).Id;
+        blurShader = Raylib.LoadShaderFromMemory(vertexCode, "#version 330\n#define BLUR\n" + fragmentCode).Id;
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>The number of draw calls that the last picture took.</summary>
+    public int Batches => batcher.Batches;
+
+    /// <summary>Paints the picture, letterboxed, onto a surface of that many pixels.</summary>
+    public void Paint(DrawList picture, Vector2 surfaceSize)
+    {
+        var letterbox = Letterbox.Fit(picture.ScreenSize, surfaceSize);
+        var area = letterbox.Area;
+        if (area.Size != surfaceSize)
+        {
+            Clear(Bars);
+            Rlgl.EnableScissorTest();
+            Scissor(area);
+        }
+
+        Clear(picture.Background);
+        Rlgl.EnableScissorTest();
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        PaintQuads(picture, letterbox);
+        Rlgl.DisableScissorTest();
+        textures.EndFrame();
+    }
+
+    /// <summary>Paints the picture out of sight, at its own size, and returns an area of it as a PNG file.</summary>
+    public unsafe byte[] Photograph(DrawList picture, Rect area)
+    {
+        var target = Raylib.LoadRenderTexture((int)picture.ScreenSize.X, (int)picture.ScreenSize.Y);
+        Rlgl.EnableFramebuffer(target.Id);
+        Paint(picture, picture.ScreenSize);
+        Rlgl.DisableFramebuffer();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+
+        // The rows come bottom first, which is also how the area counts them.
+        Raylib.ImageCrop(ref image, new Raylib_cs.Rectangle(Vector2.Round(area.Min), Vector2.Round(area.Size)));
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
+        int length;
+        fixed (byte* extension = ".png"u8)
+        {
+            var encoded = Raylib.ExportImageToMemory(image, (sbyte*)extension, &length);
+            var file = new Span<byte>(encoded, length).ToArray();
+            Raylib.MemFree(encoded);
+            Raylib.UnloadImage(image);
+            return file;
+        }
+    }
+
+    void PaintQuads(DrawList picture, in Letterbox letterbox)
+    {
+        batcher.Batches = 0;
+        (Texture? Texture, Rect Clip, uint Shader) state = default;
+        foreach (ref readonly var quad in picture.Quads)
+        {
+            var needed = (quad.Texture, quad.Clip, quad.Paint.Blur == Vector2.Zero ? sharpShader : blurShader);
+            if (needed != state)
+            {
+                batcher.Flush();
+                state = needed;
+                textures.Bind(quad.Texture);
+                Rlgl.EnableShader(state.Shader);
+                Scissor(new Rect(letterbox.Area.Min + quad.Clip.Min * letterbox.Scale, quad.Clip.Size * letterbox.Scale));
+            }
+
+            batcher.Add(quad, letterbox);
+        }
+
+        batcher.Flush();
+    }
+
+    static void Scissor(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    static void Clear(Color color)
+    {
+        Rlgl.ClearColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), 255);
+        Rlgl.ClearScreenBuffers();
+
+        static byte ToByte(float channel) => byte.CreateSaturating(channel * 255 + 0.5f);
+    }
+}
