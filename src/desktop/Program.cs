@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Brickvolley.Desktop;
 using Brickvolley.Scenes;
+using Brickvolley.Shell;
 
-var application = GameApplication.Create();
+var application = GameApplication.Create(new GameSettings());
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder for saves and settings.",
@@ -13,7 +14,7 @@ var scene = new Option<string>("--scene")
 {
     Description = $"The scene to start in: {string.Join(", ", application.Scenes.Keys)}.",
     HelpName = "NAME",
-    DefaultValueFactory = _ => GameApplication.BootScene,
+    DefaultValueFactory = _ => "BootScene",
 };
 scene.AcceptOnlyFromAmong([.. application.Scenes.Keys]);
 

@@ -6,6 +6,7 @@ namespace Brickvolley.Engine;
 public sealed class Runtime : IDisposable
 {
     readonly MainThreadContext mainThread = new();
+    readonly HashSet<PauseHold> pauseHolds = [];
     bool hasQuit;
 
     /// <summary>Becomes <see cref="Current"/>, and runs the application's initialisers.</summary>
@@ -132,6 +133,15 @@ public sealed class Runtime : IDisposable
         Preferences.Flush();
     }
 
+    /// <summary>Pauses the application until this hold, and every other, has been disposed.</summary>
+    public IDisposable HoldPause()
+    {
+        var hold = new PauseHold(this);
+        pauseHolds.Add(hold);
+        SetPaused(true);
+        return hold;
+    }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Ends the application in good order: a pause, then the quit.</summary>
@@ -164,6 +174,15 @@ public sealed class Runtime : IDisposable
         {
             if (component.IsRunning)
                 Log.Guard(news, component);
+        }
+    }
+
+    sealed class PauseHold(Runtime runtime) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (runtime.pauseHolds.Remove(this) && runtime.pauseHolds.Count == 0 && !runtime.hasQuit)
+                runtime.SetPaused(false);
         }
     }
 }
