@@ -32,6 +32,8 @@ public sealed class DrawList
         Clip = new Rect(Vector2.Zero, screenSize);
     }
 
+    public void Add(in Quad quad) => quads.Add(quad);
+
     /// <summary>Stretches a sprite over an area of some local space.</summary>
     public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, in Paint paint) =>
         Add(sprite.Texture, sprite.Area, area, toScreen, paint);

@@ -36,16 +36,26 @@ readonly struct CanvasPainter(DrawList list, Canvas canvas)
 
         var children = element.Children;
         for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i].IsLive && children[i].Get<Canvas>() == null)
-                Draw(children[i], look);
-        }
+            DrawChild(children[i], look);
 
         list.Clip = outerClip;
         if (control is { ShowsFocus: true, Rect.Area: var area } && canvas.FocusMark is { } mark)
         {
             var around = Rect.Around(area.Center, area.Size + new Vector2(2 * FocusMargin));
             Image.DrawSliced(list, mark, around, 1, toScreen, new Paint(Color.White with { A = look.Alpha }));
+        }
+    }
+
+    void DrawChild(SceneObject child, in Look look)
+    {
+        var afterimage = child.Get<Afterimage>();
+        if (!child.IsLive)
+            afterimage?.Draw(list);
+        else if (child.Get<Canvas>() == null)
+        {
+            var first = list.Quads.Length;
+            Draw(child, look);
+            afterimage?.Take(list.Quads[first..]);
         }
     }
 
