@@ -1,3 +1,4 @@
+global using Brickvolley.Core;
 global using Brickvolley.Engine;
 global using Brickvolley.Engine.Graphics;
 global using Brickvolley.Engine.Input;
