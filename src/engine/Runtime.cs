@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Random = new SeededRandom(options.Seed);
         EffectsRandom = new SeededRandom(~options.Seed);
         Routines = new Routines(Clock);
+        DebugLines = new DebugLines(Clock);
         Scenes = new SceneSet(application);
         Ui = new UiSystem(this);
 
@@ -57,6 +58,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public UiSystem Ui { get; }
     public Screen Screen { get; } = new();
+    public DebugLines DebugLines { get; }
     public Resources Resources => Options.Resources;
     public Preferences Preferences { get; }
 
@@ -68,6 +70,9 @@ public sealed class Runtime : IDisposable
     internal ComponentCalls Calls { get; } = new();
     internal WorldView World { get; } = new();
 
+    /// <summary>Raised at an orderly end, after the components have been told.</summary>
+    public event Action? Quitting;
+
     /// <summary>Raised last of all, for statics that must not carry over into the process's next runtime.</summary>
     public event Action? Disposed;
 
@@ -76,6 +81,7 @@ public sealed class Runtime : IDisposable
     {
         using var scope = OnMainThread();
         Clock.BeginFrame(seconds);
+        DebugLines.DropExpired();
         Scenes.FinishLoading();
 
         Input.Apply(input);
@@ -113,7 +119,9 @@ public sealed class Runtime : IDisposable
         Ui.Draw(list, behindWorld: true);
         if (camera != null)
             World.Draw(list, camera);
+        DebugLines.Draw(list, camera, covered: true);
         Ui.Draw(list, behindWorld: false);
+        DebugLines.Draw(list, camera, covered: false);
     }
 
     /// <summary>From any thread: runs the action on the main thread in the next frame.</summary>
@@ -153,6 +161,8 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         SetPaused(true);
         Tell(component => component.NotifyQuit());
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
         Preferences.SaveNow();
     }
 

@@ -14,6 +14,8 @@ public readonly record struct Quad(
 /// <summary>One frame's picture, back to front: all that a renderer needs to know.</summary>
 public sealed class DrawList
 {
+    static readonly Sprite Solid = Sprite.Of(new Texture(1, 1, [255, 255, 255, 255]));
+
     readonly List<Quad> quads = [];
 
     public Vector2 ScreenSize { get; private set; }
@@ -37,6 +39,15 @@ public sealed class DrawList
     /// <summary>Stretches a sprite over an area of some local space.</summary>
     public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, in Paint paint) =>
         Add(sprite.Texture, sprite.Area, area, toScreen, paint);
+
+    /// <summary>A straight line of some width between two points of some local space.</summary>
+    public void AddLine(Vector2 from, Vector2 to, float width, in Matrix3x2 toScreen, in Paint paint)
+    {
+        var along = to - from;
+        var across = new Vector2(-along.Y, along.X).Unit() * width;
+        var fromUnitLine = new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y);
+        Add(Solid, new Rect(0, -0.5f, 1, 1), fromUnitLine * toScreen, paint);
+    }
 
     /// <summary>Stretches part of a texture over an area of some local space. What cannot be seen is left out.</summary>
     public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toScreen, in Paint paint)

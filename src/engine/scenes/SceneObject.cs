@@ -19,6 +19,7 @@ public sealed partial class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Layers Layer { get; set; } = Layers.Default;
+    public Hiding Hiding { get; set; }
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 

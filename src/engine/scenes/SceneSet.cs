@@ -21,6 +21,9 @@ public sealed class SceneSet
 
     public Scene Persistent { get; } = new Scene("Persistent").Load();
 
+    /// <summary>The templates that were used since the active scene began to load.</summary>
+    internal HashSet<Template> Templates { get; } = [];
+
     public SceneLoad Load(string name, bool heldBack = false)
     {
         if (!application.Scenes.ContainsKey(name))
@@ -38,6 +41,9 @@ public sealed class SceneSet
         return all;
     }
 
+    /// <summary>The samples of the templates in use, which lie in no scene.</summary>
+    public List<SceneObject> TemplateSamples() => [.. Templates.ToList().Select(template => template.Sample)];
+
     /// <summary>The first live object of that name, or null.</summary>
     public SceneObject? Find(string name) => AllObjects().Find(each => each.IsLive && each.Name == name);
 
@@ -54,6 +60,7 @@ public sealed class SceneSet
 
         pending = null;
         Active.Unload();
+        Templates.Clear();
         Active = new Scene(name);
         Log.Guard(application.Scenes[name], Active);
         Active.Load();

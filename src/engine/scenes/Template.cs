@@ -12,6 +12,7 @@ public sealed class Template(Func<SceneObject> build)
     /// <summary>A new instance outside every scene, to be placed in a tree that is being built.</summary>
     public SceneObject Build()
     {
+        Runtime.Existing?.Scenes.Templates.Add(this);
         var instance = build();
         instance.Source = this;
         return instance;

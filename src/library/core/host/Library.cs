@@ -1,0 +1,12 @@
+namespace Brickvolley.Core;
+
+/// <summary>What an application has to do for this library.</summary>
+public static class Library
+{
+    /// <summary>For <see cref="Application.Initialisers"/>: they must run before the first scene.</summary>
+    public static IReadOnlyList<Action> Initialisers { get; } =
+    [
+        () => vn.init(),
+        VnDispatcher.Init,
+    ];
+}

@@ -1,0 +1,46 @@
+namespace Brickvolley.Core;
+
+/// <summary>The library's short-hand: start-up, log lines, scheduled calls, finders, maths and random numbers.</summary>
+public static partial class vn
+{
+    static readonly RuntimeStatic<VnUtilBehaviour?> Host = new();
+
+    public static bool isInited => Host.Value != null;
+
+    /// <summary>The host of the library's routines. After <see cref="dispose"/> it is a destroyed one.</summary>
+    public static VnUtilBehaviour vnUtil => Host.Value ?? throw new InvalidOperationException("vn.init has not run.");
+
+    public static int frameCount => vnUtil.frameCount;
+    public static int fixedStepCount => vnUtil.fixedStepCount;
+    public static int updateStepCount => vnUtil.updateStepCount;
+    public static float updateStepTime => vnUtil.updateStepTime;
+    public static bool updateStepCheck => vnUtil.updateStepCheck;
+
+    public static float updateStepTerm
+    {
+        get => vnUtil.updateStepTerm;
+        set => vnUtil.updateStepTerm = value;
+    }
+
+    static bool HasHost => Host.Value is { IsDestroyed: false, IsDisposed: false };
+
+    /// <summary>Starts the library. A second start keeps the host, and forgets every scheduled call.</summary>
+    public static void init()
+    {
+        if (!HasHost)
+            Host.Value = new SceneObject("[VnUtil]").KeepAcrossScenes().Add<VnUtilBehaviour>();
+        Calls.Reset();
+    }
+
+    /// <summary>Ends the host with its followers and routines. Only <see cref="init"/> brings a new one.</summary>
+    public static void dispose()
+    {
+        if (!HasHost)
+            return;
+
+        vnUtil.Dispose();
+        vnUtil.IsDisposed = true;
+        vnUtil.Owner.Active = false;
+        vnUtil.Owner.Destroy();
+    }
+}
