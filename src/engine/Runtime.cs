@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brickvolley.Engine.Net;
 
 namespace Brickvolley.Engine;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         DebugLines = new DebugLines(Clock);
         Scenes = new SceneSet(application);
         Ui = new UiSystem(this);
+        Network = new Network(options.HttpHandler);
 
         Existing = this;
         Preferences = new Preferences(options.PreferenceStore);
@@ -61,6 +63,7 @@ public sealed class Runtime : IDisposable
     public DebugLines DebugLines { get; }
     public Resources Resources => Options.Resources;
     public Preferences Preferences { get; }
+    public Network Network { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -173,6 +176,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.DestroyAll();
+        Network.Dispose();
         Disposed?.Invoke();
         Existing = null;
     }

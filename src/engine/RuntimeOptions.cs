@@ -21,4 +21,7 @@ public sealed record RuntimeOptions
     public Resources Resources { get; init; } = Resources.BesideProgram();
 
     public IPreferenceStore PreferenceStore { get; init; } = new MemoryPreferenceStore();
+
+    /// <summary>Carries the HTTP requests. Without one, each fails and nothing touches the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
 }

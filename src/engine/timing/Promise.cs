@@ -15,6 +15,9 @@ public class Promise
     /// <summary>Why it was rejected.</summary>
     public Exception? Error { get; private set; }
 
+    /// <summary>How far the work has come, from 0 to 1. It is not raised once the promise is settled.</summary>
+    public event Action<float>? Progressed;
+
     public static Promise<T> Resolved<T>(T value)
     {
         var promise = new Promise<T>();
@@ -27,6 +30,12 @@ public class Promise
         var promise = new Promise<T>();
         promise.Reject(error);
         return promise;
+    }
+
+    public void ReportProgress(float progress)
+    {
+        if (State == PromiseState.Pending && Progressed != null)
+            Log.Guard(Progressed, progress);
     }
 
     public virtual void Resolve() => Settle(null);
