@@ -3,6 +3,7 @@ using Brickvolley.Bench;
 var targets = new Dictionary<string, Func<IEnumerable<Finding>>>
 {
     ["physics"] = PhysicsTarget.Run,
+    ["json"] = JsonTarget.Run,
 };
 
 if (args is not (["targets"] or ["targets", _]) || (args is [_, var asked] && !targets.ContainsKey(asked)))

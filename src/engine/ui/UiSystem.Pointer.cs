@@ -2,15 +2,15 @@ namespace Brickvolley.Engine.Ui;
 
 public sealed partial class UiSystem
 {
-    /// <summary>How many pixels the pointer may slip before a press in a scroll view turns into scrolling.</summary>
-    const float Slip = 20;
-
     readonly List<IPointerHandler> pressHandlers = [];
     Vector2 pressPoint;
     Vector2 lastPoint;
 
     // What a press met before its handlers ran: they may well hide it.
     bool pressLandedOnElement;
+
+    /// <summary>How many pixels the pointer may slip before a press in a scroll view turns into scrolling.</summary>
+    public float Slip { get; set; } = 20;
 
     /// <summary>The element that takes the pointer, as of the last picture drawn.</summary>
     public SceneObject? Hovered { get; private set; }

@@ -6,6 +6,10 @@ public static class GameApplication
     public static Application Create(GameSettings settings) => new("com.pelto.brickvolley", "Brickvolley")
     {
         Initialisers = [() => GameSettings.Current = settings],
-        Scenes = new Dictionary<string, Action<Scene>> { ["BootScene"] = BootScene.Build },
+        Scenes = new Dictionary<string, Action<Scene>>
+        {
+            ["BootScene"] = BootScene.Build,
+            ["SerializerBenchmark"] = SerializerBenchmarkScene.Build,
+        },
     };
 }

@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+using Brickvolley.Data;
+using CsCheck;
+
+namespace Brickvolley.Tests.Data;
+
+// The serializer belongs to one thread, hence "threads: 1" throughout.
+public class JsonFuzzTests
+{
+    static readonly Gen<string> Texts = Gen.String[Gen.OneOf(Gen.Char["\"\\/*@\n\r u"], Gen.Char), 0, 12];
+
+    static readonly Gen<Node> Trees = Gen.Recursive<Node>((depth, trees) => Gen.Select(
+        Gen.Long, Texts, Gen.Int[-9_999_999, 9_999_999], Gen.Enum<DayOfWeek>(), Gen.Dictionary(Gen.Short, Texts)[0, 3],
+        depth < 3 ? trees.List[0, 3] : Gen.Const(() => new List<Node>()),
+        (number, text, digits, day, names, children) => new Node
+        {
+            number = number,
+            text = text,
+            point = new Vector2(digits, (float)(digits % 1_000_000 / 1000.0)),
+            day = day,
+            names = names,
+            children = children,
+        }));
+
+    static readonly Gen<string> Tokens = Gen.OneOf<string>(
+        "{", "}", "[", "]", ",", ":", "\"", "\\", "\\u", "/*", "*/", "//", "\n", " ", "null", "true", "-", "0", "99999999999",
+        "1e999", "\"children\":", "\"grid\":", "\"set\":", "\"doc\":", "\"names\":", "\"day\":", "\"point\":");
+
+    [Fact]
+    public void Generated_values_come_back_equal() => Trees.Sample(
+        tree => Assert.Equivalent(tree, Formatter.Copy(tree), strict: true), iter: 300, threads: 1);
+
+    [Fact]
+    public void Generated_and_mutated_texts_give_a_value_or_a_reading_error()
+    {
+        var soup = Tokens.Array[0, 30].Select(tokens => "{" + string.Concat(tokens));
+        var mutated = Gen.Select(Trees, Gen.Double.Unit, Gen.Int[0, 4], Tokens, (tree, place, cut, token) =>
+        {
+            var text = FastJson.Serialize(tree);
+            var at = (int)(place * (text.Length - cut));
+            return text.Remove(at, cut).Insert(at, token);
+        });
+
+        Gen.OneOf(soup, mutated).Sample(
+            text => Record.Exception(() => FastJson.Deserialize<Node>(text)) is null or FormatException or OverflowException
+                or IndexOutOfRangeException or ArgumentException or System.Text.Json.JsonException,
+            iter: 10_000, threads: 1);
+    }
+
+    [Fact]
+    public void Comments_are_stripped_as_the_defining_pattern_strips_them()
+    {
+        var pattern = new Regex("""/\*(.*?)\*/|//(.*?)\r?\n|"((\\[^\n]|[^"\n])*)"|@("[^"]*")+""", RegexOptions.Singleline);
+
+        Gen.String[Gen.Char["//**\"\"\\\\@\n\ra"], 0, 24].Sample(
+            text => new FastJson.JsonParser(text).jsonText == pattern.Replace(text, match =>
+                match.Value.StartsWith("/*") ? "" : match.Value.StartsWith("//") ? "\n" : match.Value),
+            iter: 100_000, threads: 1);
+    }
+
+    // In quadratic time, each of these would run for hours.
+    [Theory]
+    [InlineData("/* ")]
+    [InlineData("// ")]
+    [InlineData("/\\\"")]
+    public void Megabytes_of_unclosed_comments_and_strings_are_left_alone(string unit)
+    {
+        var text = string.Concat(Enumerable.Repeat(unit, 1_000_000));
+
+        Assert.Equal(text.Length, new FastJson.JsonParser(text).jsonText.Length);
+    }
+
+    [Theory]
+    [InlineData("", "{\"children\":[")]
+    [InlineData("{\"unknown\":", "[")]
+    [InlineData("{\"doc\":", "{\"a\":")]
+    public void Bottomless_nesting_is_an_ordinary_error(string start, string level)
+    {
+        var text = start + string.Concat(Enumerable.Repeat(level, 200_000));
+
+        Assert.Throws<InvalidOperationException>(() => FastJson.Deserialize<Node>(text));
+        Assert.NotNull(FastJson.Deserialize<Node>("{\"children\":[{}]}"));
+    }
+
+    [Fact]
+    public void A_graph_that_refers_to_itself_is_an_ordinary_error()
+    {
+        var node = new Node();
+        node.children.Add(node);
+
+        Assert.Throws<InvalidOperationException>(() => FastJson.Serialize(node));
+    }
+
+    public class Node
+    {
+        public long number;
+        public string? text;
+        public Vector2 point;
+        public DayOfWeek day;
+        public Dictionary<short, string> names = [];
+        public List<Node> children = [];
+        public HashSet<byte> set = [1];
+        public int[,]? grid;
+        public JsonDoc? doc;
+    }
+}
