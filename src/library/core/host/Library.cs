@@ -1,3 +1,5 @@
+using Brickvolley.Data;
+
 namespace Brickvolley.Core;
 
 /// <summary>What an application has to do for this library.</summary>
@@ -8,5 +10,6 @@ public static class Library
     [
         () => vn.init(),
         VnDispatcher.Init,
+        VnHttp.staticInit,
     ];
 }

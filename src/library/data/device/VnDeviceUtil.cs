@@ -1,3 +1,4 @@
+using Brickvolley.Core;
 using Brickvolley.Engine.Services;
 
 namespace Brickvolley.Data;
@@ -8,21 +9,14 @@ public static class VnDeviceUtil
     const string UnknownDevice = "00000000000000000000000000000000";
     const int DragThreshold = 56;
 
-    public static string? _cachedDeviceId;
+    static readonly RuntimeStatic<string?> CachedId = new();
+
+    public static ref string? _cachedDeviceId => ref CachedId.Value;
 
     static IDevice Device => Runtime.Current.Services.Device;
 
     /// <summary>Worked out once a run. It never throws: a device that gives nothing has the hash of 32 zeros.</summary>
-    public static string GetDeviceID()
-    {
-        if (_cachedDeviceId == null)
-        {
-            _cachedDeviceId = _GetMd5Hash(ReadDeviceText());
-            Runtime.Current.Disposed += () => _cachedDeviceId = null;
-        }
-
-        return _cachedDeviceId;
-    }
+    public static string GetDeviceID() => _cachedDeviceId ??= _GetMd5Hash(ReadDeviceText());
 
     /// <summary>The empty text stays empty.</summary>
     public static string _GetMd5Hash(string input) => input == "" ? "" : VnSecurity.Md5Hex(input);
