@@ -6,7 +6,9 @@ using JsonConvert = Newtonsoft.Json.JsonConvert;
 
 namespace Brickvolley.Bench;
 
-/// <summary>Writes and reads the seven holders of <see cref="PerformanceTest"/>, beside two general serializers.</summary>
+/// <summary>
+/// Writes and reads the seven holders of <see cref="PerformanceTest"/>, beside two general serializers.
+/// </summary>
 static class JsonTarget
 {
     // Both peers are set to do the same work as ours: fields, and enumerations by name. Each reads its own text.
@@ -46,7 +48,8 @@ static class JsonTarget
         }
 
         var mean = Math.Exp(ratios.Average(Math.Log));
-        yield return new Finding("at most 1.1 times System.Text.Json's time", $"{mean:F2} (geometric mean)", mean <= 1.1);
+        yield return new Finding(
+            "at most 1.1 times System.Text.Json's time", $"{mean:F2} (geometric mean)", mean <= 1.1);
 
         Finding Compare(string task, Func<Rival, Action> call)
         {

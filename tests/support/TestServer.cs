@@ -87,6 +87,7 @@ public sealed class TestServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body, stopped.Token);
-        return new ServedRequest(start[0], start[1], headers.GetValueOrDefault("Content-Type"), Encoding.Latin1.GetBytes(body));
+        return new ServedRequest(
+            start[0], start[1], headers.GetValueOrDefault("Content-Type"), Encoding.Latin1.GetBytes(body));
     }
 }

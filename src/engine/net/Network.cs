@@ -2,7 +2,9 @@ using System.Net.Http.Headers;
 
 namespace Brickvolley.Engine.Net;
 
-/// <summary>A runtime's transfers. Nothing here throws at a bad address: the transfer ends with an error text.</summary>
+/// <summary>
+/// A runtime's transfers. Nothing here throws at a bad address: the transfer ends with an error text.
+/// </summary>
 public sealed class Network : IDisposable
 {
     const string FileScheme = "file://";
@@ -42,7 +44,8 @@ public sealed class Network : IDisposable
     /// <summary>A POST of a multipart form with one file in it.</summary>
     public Transfer Upload(string address, FormFile file)
     {
-        var part = new ByteArrayContent(file.Contents) { Headers = { ContentType = new MediaTypeHeaderValue(file.Type) } };
+        var part =
+            new ByteArrayContent(file.Contents) { Headers = { ContentType = new MediaTypeHeaderValue(file.Type) } };
         var form = new MultipartFormDataContent { { part, file.FieldName, file.FileName } };
         var request = new HttpRequestMessage { Method = HttpMethod.Post, Content = form };
         return Start(cancellation => Exchange(address, request, cancellation));
@@ -83,7 +86,8 @@ public sealed class Network : IDisposable
     {
         using (request)
         {
-            request.RequestUri = ParseAddress(address) ?? throw new HttpRequestException($"Malformed address: {address}");
+            request.RequestUri = ParseAddress(address)
+                ?? throw new HttpRequestException($"Malformed address: {address}");
             if (client == null)
                 throw new HttpRequestException("The network is switched off.");
 

@@ -8,7 +8,8 @@ public sealed class Bundle(byte[] zipFile)
 {
     readonly ZipArchive archive = new(new MemoryStream(zipFile));
 
-    public IEnumerable<string> Names => archive.Entries.Where(entry => entry.Name != "").Select(entry => entry.FullName);
+    public IEnumerable<string> Names =>
+        archive.Entries.Where(entry => entry.Name != "").Select(entry => entry.FullName);
 
     /// <summary>The contents of one file, or null if the bundle has none of that name.</summary>
     public byte[]? Read(string name)

@@ -32,7 +32,14 @@ public sealed partial class JsonDoc
             return new JsonDoc();
 
         using var parsed = JsonDocument.Parse(text, Lenient);
-        return From(parsed.RootElement);
+        try
+        {
+            return From(parsed.RootElement);
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException("A string holds half of a surrogate pair.", error);
+        }
     }
 
     /// <summary>Reads a plain data object: keys go to the public fields of the same name, others are skipped.</summary>

@@ -12,6 +12,7 @@ public static class SerializerBenchmarkScene
         shrunk.Transform.LocalScale = new Vector3(PerformanceTest.BaseHeight / Theme.Height);
 
         scene.Add(new SceneObject("Camera").With(new Camera { Background = Theme.SkyTop }));
-        scene.Add(Ui.Canvas("Canvas", 0, Ui.Box("PerformanceTest", 0, 0, shrunk).With(new PerformanceTest { button = button })));
+        scene.Add(Ui.Canvas(
+            "Canvas", 0, Ui.Box("PerformanceTest", 0, 0, shrunk).With(new PerformanceTest { button = button })));
     }
 }

@@ -17,6 +17,7 @@ public class JsonDocTests
     public void Bad_or_bottomless_text_is_refused()
     {
         Assert.ThrowsAny<JsonException>(() => JsonDoc.Parse("<html>"));
+        Assert.ThrowsAny<JsonException>(() => JsonDoc.Parse("\"\\uD800\""));
         Assert.ThrowsAny<JsonException>(() => JsonDoc.Parse(new string('[', 100_000)));
     }
 

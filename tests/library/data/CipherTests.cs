@@ -23,10 +23,9 @@ public sealed class CipherTests : IDisposable
     }
 
     [Fact]
-    public void Any_bytes_come_back_and_any_ciphertext_gives_bytes_or_the_ciphers_error() => Gen.Byte.Array[0, 64].Sample(
-        bytes => Local.Decrypt(Local.Encrypt(bytes)).SequenceEqual(bytes)
-            && Record.Exception(() => Local.DecryptJsonFile(bytes)) is null or CryptographicException,
-        iter: 2000);
+    public void Any_bytes_come_back_and_any_ciphertext_gives_bytes_or_the_ciphers_error() =>
+        Gen.Byte.Array[0, 64].Sample(bytes => Local.Decrypt(Local.Encrypt(bytes)).SequenceEqual(bytes)
+            && Record.Exception(() => Local.DecryptJsonFile(bytes)) is null or CryptographicException, iter: 2000);
 
     [Fact]
     public void Only_a_plain_object_or_a_zip_passes_undecrypted()

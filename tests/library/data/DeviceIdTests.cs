@@ -14,7 +14,8 @@ public class DeviceIdTests
     [InlineData(null, "throws", Zeros)]
     [InlineData("throws", "0a:1b", Zeros)]
     [InlineData(null, "", "")]
-    public void The_id_is_the_hash_of_the_best_text_that_the_device_gives(string? identifier, string? address, string hashed)
+    public void The_id_is_the_hash_of_the_best_text_that_the_device_gives(
+        string? identifier, string? address, string hashed)
     {
         var device = new Device(identifier, address);
         using var stage = new Stage(options: new RuntimeOptions { Services = new ServiceSet { Device = device } });

@@ -145,7 +145,8 @@ public class JsonFormatTests
     {
         static void tojson(StringBuilder builder, object value) => builder.Append("\"hook\"");
 
-        static object? FromJson(Type type, FastJson.JsonParser parser) => parser.ReadString() == "hook" ? new Only() : null;
+        static object? FromJson(Type type, FastJson.JsonParser parser) =>
+            parser.ReadString() == "hook" ? new Only() : null;
 
         public sealed class Only : Hooked;
     }

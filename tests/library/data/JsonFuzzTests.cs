@@ -23,8 +23,9 @@ public class JsonFuzzTests
         }));
 
     static readonly Gen<string> Tokens = Gen.OneOf<string>(
-        "{", "}", "[", "]", ",", ":", "\"", "\\", "\\u", "/*", "*/", "//", "\n", " ", "null", "true", "-", "0", "99999999999",
-        "1e999", "\"children\":", "\"grid\":", "\"set\":", "\"doc\":", "\"names\":", "\"day\":", "\"point\":");
+        "{", "}", "[", "]", ",", ":", "\"", "\\", "\\u", "/*", "*/", "//", "\n", " ", "null", "true", "-", "0",
+        "99999999999", "1e999", "\"children\":", "\"grid\":", "\"set\":", "\"doc\":",
+        "\"names\":", "\"day\":", "\"point\":");
 
     [Fact]
     public void Generated_values_come_back_equal() => Trees.Sample(
@@ -42,15 +43,16 @@ public class JsonFuzzTests
         });
 
         Gen.OneOf(soup, mutated).Sample(
-            text => Record.Exception(() => FastJson.Deserialize<Node>(text)) is null or FormatException or OverflowException
-                or IndexOutOfRangeException or ArgumentException or System.Text.Json.JsonException,
+            text => Record.Exception(() => FastJson.Deserialize<Node>(text)) is null or FormatException
+                or OverflowException or IndexOutOfRangeException or ArgumentException or System.Text.Json.JsonException,
             iter: 10_000, threads: 1);
     }
 
     [Fact]
     public void Comments_are_stripped_as_the_defining_pattern_strips_them()
     {
-        var pattern = new Regex("""/\*(.*?)\*/|//(.*?)\r?\n|"((\\[^\n]|[^"\n])*)"|@("[^"]*")+""", RegexOptions.Singleline);
+        var pattern =
+            new Regex("""/\*(.*?)\*/|//(.*?)\r?\n|"((\\[^\n]|[^"\n])*)"|@("[^"]*")+""", RegexOptions.Singleline);
 
         Gen.String[Gen.Char["//**\"\"\\\\@\n\ra"], 0, 24].Sample(
             text => new FastJson.JsonParser(text).jsonText == pattern.Replace(text, match =>

@@ -7,10 +7,10 @@ public class JsonHelperTests
     [Fact]
     public void The_formatter_treats_nothing_as_the_empty_text_and_copies_deeply()
     {
-        var original = new List<Animal> { new() { name = "Rex" } };
-        var copy = Formatter.Copy(original);
+        var source = new List<Animal> { new() { name = "Rex" } };
+        var copy = Formatter.Copy(source);
 
-        Assert.NotSame(original[0], copy[0]);
+        Assert.NotSame(source[0], copy[0]);
         Assert.Equal("Rex", copy[0].name);
         Assert.Equal("", Formatter.Serialize<Animal?>(null));
         Assert.Null(Formatter.Deserialize<Animal>(""));

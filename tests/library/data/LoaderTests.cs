@@ -27,7 +27,8 @@ public sealed class LoaderTests : IDisposable
     public void Each_type_of_asset_is_really_decoded()
     {
         byte[] orangeTga = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 1, 0, 24, 0, 0, 128, 255];
-        var tone = Load<SoundClip>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "data/tone.ogg"))).Value.Waveform;
+        var tone =
+            Load<SoundClip>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "data/tone.ogg"))).Value.Waveform;
 
         Assert.Equal(0.25, tone.Seconds, 2);
         Assert.InRange(tone.Samples.Max(), 0.1, 0.15);
@@ -50,10 +51,12 @@ public sealed class LoaderTests : IDisposable
     {
         byte[] junk = [.. "junk"u8];
 
-        Assert.Contains("absent.json", stage.Await(VnLoadUtil.LoadStreamingAsset<string>("absent.json")).Error?.Message);
+        Assert.Contains(
+            "absent.json", stage.Await(VnLoadUtil.LoadStreamingAsset<string>("absent.json")).Error?.Message);
         Assert.IsType<FormatException>(Load<Int2>([.. "{oops}"u8]).Error);
         Assert.IsAssignableFrom<CryptographicException>(Load<Int2>(junk).Error);
-        Assert.All<Promise>([Load<Texture>(junk), Load<SoundClip>(junk), Load<Bundle>(junk)], load => Assert.NotNull(load.Error));
+        Assert.All<Promise>([Load<Texture>(junk), Load<SoundClip>(junk), Load<Bundle>(junk)], load =>
+            Assert.NotNull(load.Error));
     }
 
     [Fact]

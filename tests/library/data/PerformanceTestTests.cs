@@ -20,12 +20,26 @@ public class PerformanceTestTests
     }
 
     [Fact]
+    public void A_value_that_cannot_be_read_back_is_reported_as_unsupported()
+    {
+        using var stage = new Stage();
+        var test = stage.Add(new PerformanceTest { button = new Button() });
+
+        test.Test1<Holder, DBNull>("no constructor", () => DBNull.Value);
+
+        Assert.Matches(@"s,no constructor,\d+\s+FastJson,d,no constructor,unsupported", stage.Lines().Single());
+    }
+
+    [Fact]
     public void Every_run_measures_the_same_values()
     {
         using var stage = new Stage();
 
         Assert.Equal(Texts(), Texts());
 
-        static List<string> Texts() => [.. PerformanceTest.GenerateHolders().Select(test => FastJson.Serialize(test.Holder))];
+        static List<string> Texts() =>
+            [.. PerformanceTest.GenerateHolders().Select(test => FastJson.Serialize(test.Holder))];
     }
+
+    public class Holder { public DBNull? value; }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Brickvolley.Data;
 using Brickvolley.Data.SheetMapping;
 using CsCheck;
@@ -92,7 +93,8 @@ public class SheetMappingTests
         (at, value) =>
         {
             byte[] damaged = [.. File[..at], value, .. File[(at + 1)..]];
-            return Record.Exception(() => new ExcelReader(damaged).ReadList<Weapon>("Weapon")) is not OutOfMemoryException;
+            var error = Record.Exception(() => new ExcelReader(damaged).ReadList<Weapon>("Weapon"));
+            return error is not OutOfMemoryException;
         },
         iter: 500, threads: 1);
 
@@ -105,7 +107,7 @@ public class SheetMappingTests
             </worksheet>
             """;
         var bundle = new Bundle(File);
-        var parts = bundle.Names.ToDictionary(name => name, name => System.Text.Encoding.UTF8.GetString(bundle.Read(name)!));
+        var parts = bundle.Names.ToDictionary(name => name, name => Encoding.UTF8.GetString(bundle.Read(name)!));
         parts["xl/Blank.xml"] = Sheet;
 
         Assert.Throws<InvalidDataException>(() => new ExcelReader(Xlsx.Zip(parts)));
@@ -122,7 +124,8 @@ public class SheetMappingTests
         public List<string> tags = ["all"];
 
         public override string ToString() => FormattableString.Invariant(
-            $"{name} {Formatter.Serialize(damage)} {Formatter.Serialize(stats)} {weight} {rare} {day} {Formatter.Serialize(tags)}");
+            $"{name} {Formatter.Serialize(damage)} {Formatter.Serialize(stats)} {weight} {rare} {day} ")
+            + Formatter.Serialize(tags);
     }
 
     public class Armoury

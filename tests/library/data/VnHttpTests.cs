@@ -14,7 +14,8 @@ public sealed class VnHttpTests : IDisposable
         server = new TestServer(Answer);
         stage = new LibraryStage(new RuntimeOptions { HttpHandler = server.Handler });
         VnHttp.ReqInfoReady = false;
-        VnHttp.OnGlobalRequestTimeThresholdCheck += (complete, id, url, retries) => notices.Add($"{complete} {id} {url} {retries}");
+        VnHttp.OnGlobalRequestTimeThresholdCheck += (complete, id, url, retries) =>
+            notices.Add($"{complete} {id} {url} {retries}");
     }
 
     static VnHttp Http => VnHttp.Instance;
@@ -82,7 +83,8 @@ public sealed class VnHttpTests : IDisposable
         var echo = stage.Await(Http.ReqPostUpload(Url("/echo"), "save.bin", [.. "contents"u8])).Value;
 
         Assert.StartsWith("multipart/form-data; boundary=", server.Requests[0].ContentType);
-        Assert.Matches("""(?s)Type: multipart/form-data.*name="?save.bin"?; filename="?save.bin.*\r\n\r\ncontents\r\n""", echo);
+        Assert.Matches(
+            """(?s)Type: multipart/form-data.*name="?save.bin"?; filename="?save.bin.*\r\n\r\ncontents\r\n""", echo);
         AssertLogged($"HTTP> POST UPLOAD(1) ==> {Url("/echo")}, fileName:save.bin");
     }
 
@@ -126,13 +128,24 @@ public sealed class VnHttpTests : IDisposable
         Promise[] promises =
         [
             Http.ReqGetJson(Url("/html")), Http.ReqGet<List<int>>(Url("/html")), Http.ReqGet<Texture>(Url("/html")),
-            Http.ReqGet("not an address"), Http.ReqGet("file:///etc/hostname"), Http.ReqPost<Texture, string>(Url("/echo")),
+            Http.ReqGet("not an address"), Http.ReqGet("file:///etc/hostname"),
+            Http.ReqPost<Texture, string>(Url("/echo")),
         ];
 
         Assert.All(promises, promise => Assert.IsType<ReqNetworkErrorException>(stage.Await(promise).Error));
         Assert.Equal(promises.Length, notices.Count);
         Assert.All(Enumerable.Range(1, promises.Length), id => Assert.Null(Http.GetReqRoutineById(id)));
         Assert.Equal(3, server.Requests.Count);
+    }
+
+    [Fact]
+    public void Without_a_handler_nothing_reaches_the_network()
+    {
+        stage.Dispose();
+        using var offline = new LibraryStage();
+
+        Assert.IsType<ReqNetworkErrorException>(offline.Await(Http.ReqGet(Url("/echo"))).Error);
+        Assert.Empty(server.Requests);
     }
 
     [Fact]

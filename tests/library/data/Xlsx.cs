@@ -21,22 +21,27 @@ static class Xlsx
             ["xl/_rels/workbook.xml.rels"] = new(Package + "Relationships",
                 Link("sharedStrings", "sharedStrings"), sheets.Select(sheet => Link("worksheet", sheet.Name))),
             ["xl/workbook.xml"] = new(Main + "workbook", new XElement(Main + "sheets", sheets.Select((sheet, i) =>
-                new XElement(Main + "sheet", Set("name", sheet.Name), Set("sheetId", i + 1), Set(Related + "id", sheet.Name))))),
+                new XElement(Main + "sheet",
+                    Set("name", sheet.Name), Set("sheetId", i + 1), Set(Related + "id", sheet.Name))))),
         };
 
         foreach (var (name, cells) in sheets)
-            parts[$"xl/{name}.xml"] = new(Main + "worksheet", new XElement(Main + "sheetData", cells.Split('\n').Select(Row)));
+            parts[$"xl/{name}.xml"] =
+                new(Main + "worksheet", new XElement(Main + "sheetData", cells.Split('\n').Select(Row)));
         parts["xl/sharedStrings.xml"] = new(Main + "sst", strings.Select(text => new XElement(Main + "si",
             new XElement(Main + "t", Set(XNamespace.Xml + "space", "preserve"), text))));
         return Zip(parts.ToDictionary(part => part.Key, part => part.Value.ToString(SaveOptions.DisableFormatting)));
 
         XElement Row(string line, int row) => new(Main + "row", Set("r", row + 1),
-            line.Split('|').Select((text, column) => text == "" ? null : Cell($"{(char)('A' + column)}{row + 1}", text)));
+            line.Split('|').Select((text, column) =>
+                text == "" ? null : Cell($"{(char)('A' + column)}{row + 1}", text)));
 
         XElement Cell(string place, string text)
         {
             strings.Add(text);
-            var (type, value) = text == "TRUE" ? ("b", "1") : char.IsDigit(text[0]) ? ("n", text) : ("s", $"{strings.Count - 1}");
+            var (type, value) = text == "TRUE" ? ("b", "1")
+                : char.IsDigit(text[0]) ? ("n", text)
+                : ("s", $"{strings.Count - 1}");
             return new XElement(Main + "c", Set("r", place), Set("t", type), new XElement(Main + "v", value));
         }
     }

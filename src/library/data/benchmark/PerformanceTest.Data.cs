@@ -16,14 +16,17 @@ public sealed partial class PerformanceTest
         new() { array = [.. Repeat(count, generate)] };
 
     /// <summary>Lower-case letters, upper-case letters and digits, each kind as likely as the others.</summary>
-    public static string GenerateRandomText(int length) => string.Concat(Repeat(length, () => (char)(Random.NextInt(0, 3) switch
+    public static string GenerateRandomText(int length) => string.Concat(Repeat(length, RandomCharacter));
+
+    static char RandomCharacter() => (char)(Random.NextInt(0, 3) switch
     {
         0 => Random.NextInt('a', 'z' + 1),
         1 => Random.NextInt('A', 'Z' + 1),
         _ => Random.NextInt('0', '9' + 1),
-    })));
+    });
 
-    static List<T> Repeat<T>(int count, GenerateFunc<T> generate) => [.. Enumerable.Range(0, count).Select(_ => generate())];
+    static List<T> Repeat<T>(int count, GenerateFunc<T> generate) =>
+        [.. Enumerable.Range(0, count).Select(_ => generate())];
 
     public class IntClass { public int value; }
 

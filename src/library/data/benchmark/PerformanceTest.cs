@@ -3,10 +3,14 @@ using Brickvolley.Engine.Ui;
 
 namespace Brickvolley.Data;
 
-/// <summary>At the click of a button, times <see cref="FastJson"/> on seven kinds of value and logs the milliseconds.</summary>
+/// <summary>
+/// At the click of a button, times <see cref="FastJson"/> on seven kinds of value and logs the milliseconds.
+/// </summary>
 public sealed partial class PerformanceTest : Component
 {
-    /// <summary>The component's object, with the button in it, is scaled by how often this fits the screen's height.</summary>
+    /// <summary>
+    /// The component's object, with the button in it, is scaled by how often this fits the screen's height.
+    /// </summary>
     public const int BaseHeight = 240;
 
     const int Seed = 12345;
@@ -29,11 +33,13 @@ public sealed partial class PerformanceTest : Component
             ("int", GenerateTestData2<IntClass, int>(() => Random.NextInt(-10000, 10000))),
             ("float", GenerateTestData2<FloatClass, float>(Random.Next01)),
             ("bool", GenerateTestData2<BoolClass, bool>(() => Random.NextInt(0, 2) == 0)),
-            ("Vector3", GenerateTestData2<Vector3Class, Vector3>(() => new(Random.Next01(), Random.Next01(), Random.Next01()))),
+            ("Vector3", GenerateTestData2<Vector3Class, Vector3>(RandomVector)),
             ("string", GenerateTestData2<StringClass, string>(() => GenerateRandomText(100))),
             ("enum", GenerateTestData2<EnumClass, EnumA>(() => (EnumA)Random.NextInt(0, 6))),
             ("UserDefineClassA", GenerateTestData2<ClassAClass, ClassA>(ClassA.Generate)),
         ];
+
+        static Vector3 RandomVector() => new(Random.Next01(), Random.Next01(), Random.Next01());
     }
 
     /// <summary>Holds up the frame until all seven tests have ended.</summary>
@@ -50,7 +56,9 @@ public sealed partial class PerformanceTest : Component
     /// <summary>Times an array of 1000 values.</summary>
     public void Test2<T>(string name, GenerateFunc<T> generate) => Test(name, GenerateTestData2(1000, generate));
 
-    /// <summary>Adds a line with the whole milliseconds of 5000 calls, or "unsupported" if one of them throws.</summary>
+    /// <summary>
+    /// Adds a line with the whole milliseconds of 5000 calls, or "unsupported" if one of them throws.
+    /// </summary>
     public void Stopwatch(string text, Action action)
     {
         var time = Runtime.Options.Time;

@@ -38,7 +38,8 @@ public static class VnDeviceUtil
         {
             return Device.ReadIdentifier() is [_, ..] identifier
                 ? identifier
-                : Device.ReadNetworkAddress()?.Replace(":", "") ?? throw new IOException("The network address is missing.");
+                : Device.ReadNetworkAddress()?.Replace(":", "")
+                    ?? throw new IOException("The network address is missing.");
         }
         catch (Exception failure)
         {

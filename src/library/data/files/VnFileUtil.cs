@@ -7,7 +7,9 @@ namespace Brickvolley.Data;
 /// <summary>Searches folders, hashes files and joins paths.</summary>
 public static class VnFileUtil
 {
-    /// <summary>Reports the files whose path ends so, subfolders first. A failure is logged and ends that folder only.</summary>
+    /// <summary>
+    /// Reports the files whose path ends so, subfolders first. A failure is logged and ends that folder only.
+    /// </summary>
     public static void DirSearch(string dirPath, string endStr, Action<string>? fileCallback)
     {
         try
@@ -15,8 +17,11 @@ public static class VnFileUtil
             foreach (var folder in Directory.GetDirectories(dirPath))
                 DirSearch(folder, endStr, fileCallback);
 
-            foreach (var file in Directory.GetFiles(dirPath).Where(path => path.EndsWith(endStr, StringComparison.Ordinal)))
-                fileCallback?.Invoke(file);
+            foreach (var file in Directory.GetFiles(dirPath))
+            {
+                if (file.EndsWith(endStr, StringComparison.Ordinal))
+                    fileCallback?.Invoke(file);
+            }
         }
         catch (Exception failure)
         {

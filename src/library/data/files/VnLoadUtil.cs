@@ -8,7 +8,8 @@ namespace Brickvolley.Data;
 public static class VnLoadUtil
 {
     /// <typeparam name="T">
-    /// A string, bytes, a texture, a clip (OGG Vorbis) or a bundle; any other type is read from JSON, plain or encrypted.
+    /// A string, bytes, a texture, a clip (OGG Vorbis) or a bundle; any other type is read from JSON, plain or
+    /// encrypted.
     /// </typeparam>
     /// <param name="fileNamePath">The path under the assets folder.</param>
     public static Promise<T> LoadStreamingAsset<T>(string fileNamePath)

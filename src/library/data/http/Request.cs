@@ -55,7 +55,8 @@ abstract class Request<T>(string verb, string url, float timeout)
     protected TimeoutWebRequest Send(byte[]? body, string contentType) =>
         new(Timeout, url, body, new Dictionary<string, string> { ["Content-Type"] = contentType });
 
-    protected static string Excerpt(Transfer reply) => IsBinary ? $"{vn.I(reply.Bytes.Take(10).ToList())}..." : reply.Text;
+    protected static string Excerpt(Transfer reply) =>
+        IsBinary ? $"{vn.I(reply.Bytes.Take(10).ToList())}..." : reply.Text;
 
     void ReportEnd()
     {

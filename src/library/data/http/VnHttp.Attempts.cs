@@ -31,7 +31,8 @@ public sealed partial class VnHttp
             if (attempt is { timedOut: true })
             {
                 DebugLog($"HTTP> TIMEOUT: {request.Label} <==");
-                failure = new ReqTimeoutException($"www timeout : {request.Timeout.ToString(CultureInfo.InvariantCulture)}s");
+                var limit = request.Timeout.ToString(CultureInfo.InvariantCulture);
+                failure = new ReqTimeoutException($"www timeout : {limit}s");
             }
             else if (error != null)
             {
@@ -113,5 +114,6 @@ public sealed partial class VnHttp
     }
 
     static void Notify<T>(Request<T> request, bool complete) =>
-        Log.Guard(() => OnGlobalRequestTimeThresholdCheck?.Invoke(complete, request.Id, request.Path, request.RetryCounter));
+        Log.Guard(() =>
+            OnGlobalRequestTimeThresholdCheck?.Invoke(complete, request.Id, request.Path, request.RetryCounter));
 }

@@ -46,5 +46,6 @@ public sealed partial class VnHttp
         return request.Promise;
     }
 
-    void AdvanceInfoQueue() => _curReqInfoPostRoutine = _reqInfoPostQueue.TryDequeue(out var next) ? Launch(next) : null;
+    void AdvanceInfoQueue() =>
+        _curReqInfoPostRoutine = _reqInfoPostQueue.TryDequeue(out var next) ? Launch(next) : null;
 }

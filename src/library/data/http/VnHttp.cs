@@ -2,8 +2,12 @@ using Brickvolley.Core;
 
 namespace Brickvolley.Data;
 
-/// <summary>The program's HTTP client: numbered requests with time-outs and retries, answered through promises.</summary>
-/// <remarks>Every duration is in seconds of game time; a time-out of NaN stands for <see cref="DefaultTimeOut"/>.</remarks>
+/// <summary>
+/// The program's HTTP client: numbered requests with time-outs and retries, answered through promises.
+/// </summary>
+/// <remarks>
+/// Every duration is in seconds of game time; a time-out of NaN stands for <see cref="DefaultTimeOut"/>.
+/// </remarks>
 public sealed partial class VnHttp : ComponentSingleton<VnHttp>
 {
     public static float DefaultTimeOut;
@@ -26,7 +30,8 @@ public sealed partial class VnHttp : ComponentSingleton<VnHttp>
 
     /// <param name="complete">False when the request is slow, true when it has ended.</param>
     /// <param name="url">The path and query of its address.</param>
-    public delegate void OnGlobalRequestTimeThresholdCheckDelegate(bool complete, int reqId, string url, int retryCount);
+    public delegate void OnGlobalRequestTimeThresholdCheckDelegate(
+        bool complete, int reqId, string url, int retryCount);
 
     public static event OnGlobalRequestTimeThresholdCheckDelegate? OnGlobalRequestTimeThresholdCheck;
 

@@ -1,11 +1,13 @@
 using System.Collections;
 using System.Reflection;
+using FieldLookup = System.Collections.Generic.Dictionary<string, System.Reflection.FieldInfo>
+    .AlternateLookup<System.ReadOnlySpan<char>>;
 
 namespace Brickvolley.Data;
 
 public static partial class FastJson
 {
-    static readonly Dictionary<Type, Dictionary<string, FieldInfo>.AlternateLookup<ReadOnlySpan<char>>> fieldsByName = [];
+    static readonly Dictionary<Type, FieldLookup> fieldsByName = [];
 
     static object? _Deserialize(Type type, JsonParser parser)
     {
@@ -59,7 +61,7 @@ public static partial class FastJson
         return instance;
     }
 
-    static Dictionary<string, FieldInfo>.AlternateLookup<ReadOnlySpan<char>> FieldsToRead(Type type)
+    static FieldLookup FieldsToRead(Type type)
     {
         if (fieldsByName.TryGetValue(type, out var known))
             return known;
@@ -90,11 +92,12 @@ public static partial class FastJson
             return null;
 
         var elementType = type.GetGenericArguments()[0];
-        return Construct(type, Construct(typeof(DeserializeEnumerator<>).MakeGenericType(elementType), parser, elementType));
+        var elements = Construct(typeof(DeserializeEnumerator<>).MakeGenericType(elementType), parser, elementType);
+        return Construct(type, elements);
 
         // These constructors do the reading, and a caller should see the parser's own errors.
-        static object Construct(Type type, params object[] arguments) => Activator.CreateInstance(
-            type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+        static object Construct(Type type, params object[] arguments) =>
+            Activator.CreateInstance(type, BINDING_FLAGS | BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
     }
 
     static object? _DeserializeDictionary(Type type, JsonParser parser)

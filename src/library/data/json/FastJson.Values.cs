@@ -21,9 +21,11 @@ public static partial class FastJson
         _ => builder.Append(InvariantCulture, $"{(decimal)value!}"),
     };
 
-    static StringBuilder WriteFloat(StringBuilder builder, float value) => builder.Append(InvariantCulture, $"{value:G7}");
+    static StringBuilder WriteFloat(StringBuilder builder, float value) =>
+        builder.Append(InvariantCulture, $"{value:G7}");
 
-    static float ReadFloat(JsonParser parser) => float.Parse(parser.ReadTokenSpan(), NumberStyles.Float, InvariantCulture);
+    static float ReadFloat(JsonParser parser) =>
+        float.Parse(parser.ReadTokenSpan(), NumberStyles.Float, InvariantCulture);
 
     static object _DeserializeFloat(Type type, JsonParser parser) => ReadFloat(parser);
 

@@ -115,7 +115,9 @@ public static partial class FastJson
     /// <param name="supported">Whether the elements of a container can be handled.</param>
     static Shape ShapeOf(Type type, Func<Type, bool> supported)
     {
-        if (type.IsAbstract || type.IsPointer || type.IsFunctionPointer || type == typeof(nint) || type == typeof(nuint))
+        if (type.IsAbstract || type.IsPointer || type.IsFunctionPointer)
+            return Shape.Unsupported;
+        if (type == typeof(nint) || type == typeof(nuint))
             return Shape.Unsupported;
         if (type.IsArray)
             return supported(type.GetElementType()!) ? Shape.Array : Shape.Unsupported;

@@ -15,7 +15,9 @@ public class Formatter
         return typeof(T) == typeof(JsonDoc) ? (T)(object)JsonDoc.Parse(text) : FastJson.Deserialize<T>(text);
     }
 
-    /// <summary>A deep copy by way of the text, so fields that are not written keep their constructor's values.</summary>
+    /// <summary>
+    /// A deep copy by way of the text, so fields that are not written keep their constructor's values.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(value))]
     public static T? Copy<T>(T? value) => Deserialize<T>(Serialize(value));
 }

@@ -89,7 +89,8 @@ public static partial class FastJson
                 var letter = End ? throw CreateFormatException() : Read();
                 if (letter < 'u')
                 {
-                    builder.Append(EscapeLetters.IndexOf(letter) is >= 0 and var index ? EscapedCharacters[index] : '\0');
+                    var index = EscapeLetters.IndexOf(letter);
+                    builder.Append(index >= 0 ? EscapedCharacters[index] : '\0');
                 }
                 else if (letter == 'u')
                 {

@@ -2,7 +2,9 @@ namespace Brickvolley.Data;
 
 public static partial class FastJson
 {
-    /// <summary>The cursor of one read. Reading past the end raises an <see cref="IndexOutOfRangeException"/>.</summary>
+    /// <summary>
+    /// The cursor of one read. Reading past the end raises an <see cref="IndexOutOfRangeException"/>.
+    /// </summary>
     public sealed partial class JsonParser(string text)
     {
         /// <summary>The input without its comments; every index refers to this text.</summary>

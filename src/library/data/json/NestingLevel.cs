@@ -14,7 +14,8 @@ readonly ref struct NestingLevel
 
     public static NestingLevel Enter() => depth < Limit
         ? new NestingLevel(depth++)
-        : throw new InvalidOperationException($"The value is nested more than {Limit} levels deep, or refers to itself.");
+        : throw new InvalidOperationException(
+            $"The value is nested more than {Limit} levels deep, or refers to itself.");
 
     public void Dispose() => depth = outer;
 }

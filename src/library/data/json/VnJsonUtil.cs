@@ -23,7 +23,8 @@ public static class VnJsonUtil
     public static T? ParseJsonBytes<T>(byte[] bytes) =>
         FastJson.Deserialize<T>(StringUtil.BytesToString(VnSecurity.InstanceForLocal.DecryptJsonFile(bytes)));
 
-    static JsonDoc Tag<T>(T element) => JsonDoc.Parse(FastJson.Serialize(element)).Set(TypeMember, element!.GetType().FullName);
+    static JsonDoc Tag<T>(T element) =>
+        JsonDoc.Parse(FastJson.Serialize(element)).Set(TypeMember, element!.GetType().FullName);
 
     // The name comes from outside, so nothing is constructed, and no assembly loaded, on its word alone.
     static Type TypeOf<T>(JsonDoc element)

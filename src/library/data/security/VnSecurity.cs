@@ -5,7 +5,9 @@ using System.Text.Unicode;
 
 namespace Brickvolley.Data;
 
-/// <summary>Encrypts data files and texts with AES-256 in CBC mode. The output has no header and no signature.</summary>
+/// <summary>
+/// Encrypts data files and texts with AES-256 in CBC mode. The output has no header and no signature.
+/// </summary>
 public class VnSecurity
 {
     const int keySize = 256;

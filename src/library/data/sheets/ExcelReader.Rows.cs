@@ -33,7 +33,9 @@ public sealed partial class ExcelReader
         return true;
     }
 
-    /// <summary>False when the table is not found. Without a selector, the first column's field gives the keys.</summary>
+    /// <summary>
+    /// False when the table is not found. Without a selector, the first column's field gives the keys.
+    /// </summary>
     internal bool ReadDictionaryInternal(
         string tablePath, Type valueType, ReadContext context, IDictionary destDic, KeySelector? keySelector)
     {
@@ -64,7 +66,8 @@ public sealed partial class ExcelReader
         where TKey : notnull
     {
         var rows = new Dictionary<TKey, T>();
-        return ReadDictionaryInternal(tablePath, typeof(T), new() { customParser = customParser }, rows, keys) ? rows : null;
+        var context = new ReadContext { customParser = customParser };
+        return ReadDictionaryInternal(tablePath, typeof(T), context, rows, keys) ? rows : null;
     }
 
     /// <summary>The options of one read, and what it found.</summary>

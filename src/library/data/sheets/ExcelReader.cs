@@ -38,18 +38,25 @@ public sealed partial class ExcelReader
 
     /// <summary>The first data row; a table without one is an error.</summary>
     public T? ReadSingle<T>(string tablePath, CustomParser? customParser = null) =>
-        ReadListInternal<T>(tablePath, new() { customParser = customParser, readMaxRows = 1 }) is { } rows ? rows[0] : default;
+        ReadListInternal<T>(tablePath, new() { customParser = customParser, readMaxRows = 1 }) is { } rows
+            ? rows[0]
+            : default;
 
     /// <summary>The rows by the field of the first column.</summary>
     public Dictionary<TKey, T>? ReadDictionary<TKey, T>(string tablePath, CustomParser? customParser = null)
         where TKey : notnull => ReadKeyed<TKey, T>(tablePath, null, customParser);
 
     /// <summary>The rows by the named field or, without a name, by that of the first column.</summary>
-    public Dictionary<TKey, T>? ReadDictionary<TKey, T>(string tablePath, string? keyName, CustomParser? customParser = null)
-        where TKey : notnull =>
-        ReadKeyed<TKey, T>(tablePath, Util.IsValid(keyName) ? KeySelector.From(typeof(T), keyName) : null, customParser);
+    public Dictionary<TKey, T>? ReadDictionary<TKey, T>(
+        string tablePath, string? keyName, CustomParser? customParser = null)
+        where TKey : notnull
+    {
+        var keys = Util.IsValid(keyName) ? KeySelector.From(typeof(T), keyName) : null;
+        return ReadKeyed<TKey, T>(tablePath, keys, customParser);
+    }
 
-    public Dictionary<TKey, T>? ReadDictionary<TKey, T>(string tablePath, Func<T, TKey> keyOf, CustomParser? customParser = null)
+    public Dictionary<TKey, T>? ReadDictionary<TKey, T>(
+        string tablePath, Func<T, TKey> keyOf, CustomParser? customParser = null)
         where TKey : notnull => ReadKeyed<TKey, T>(tablePath, KeySelector.From(keyOf), customParser);
 
     /// <summary>The first data row's cell under the header that is written exactly so.</summary>

@@ -31,7 +31,9 @@ public sealed class FieldData
         fieldInfo = field;
         collectionType = Util.CollectionTypeOf(type);
         dicKeyType = collectionType == CollectionType.Dictionary ? type.GenericTypeArguments[0] : null;
-        valueType = collectionType == CollectionType.None ? type : type.GetElementType() ?? type.GenericTypeArguments[^1];
+        valueType = collectionType == CollectionType.None
+            ? type
+            : type.GetElementType() ?? type.GenericTypeArguments[^1];
     }
 
     /// <summary>Gives the row a collection for this field, unless its constructor has made one.</summary>

@@ -6,7 +6,9 @@ namespace Brickvolley.Data.SheetMapping;
 /// <summary>Fills each public field of an object from a table of its own.</summary>
 public sealed class ObjectMapper(ExcelReader mReader)
 {
-    /// <summary>True when no field failed. A field that fails stays as it was; one without a table is cleared.</summary>
+    /// <summary>
+    /// True when no field failed. A field that fails stays as it was; one without a table is cleared.
+    /// </summary>
     public bool MapInto(object target)
     {
         var succeeded = true;
@@ -18,7 +20,8 @@ public sealed class ObjectMapper(ExcelReader mReader)
 
             try
             {
-                field.SetValue(target, ReadField(field.FieldType, source?.TablePath ?? field.Name, source?.DictionaryKeyName));
+                var tablePath = source?.TablePath ?? field.Name;
+                field.SetValue(target, ReadField(field.FieldType, tablePath, source?.DictionaryKeyName));
             }
             catch (Exception)
             {

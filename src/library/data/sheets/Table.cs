@@ -1,6 +1,8 @@
 namespace Brickvolley.Data.SheetMapping;
 
-/// <summary>A table in a sheet: a marker cell, headers up to the first gap, and data down to the first empty row.</summary>
+/// <summary>
+/// A table in a sheet: a marker cell, headers up to the first gap, and data down to the first empty row.
+/// </summary>
 public sealed class Table
 {
     readonly SheetData mSheet;
