@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using StbImageSharp;
 
 namespace Brickvolley.Engine.Graphics;
@@ -49,5 +50,21 @@ public sealed class Texture
             return picture.Pixels;
         }));
 
+    /// <summary>A pixel, counted from the bottom left.</summary>
+    public ByteColor PixelAt(int x, int y) => Row(y)[x];
+
+    /// <summary>Paints a block whose lowest corner is counted from the bottom left. It must lie inside.</summary>
+    public void Fill(int x, int y, int width, int height, ByteColor color)
+    {
+        if (x < 0 || y < 0 || width < 0 || height < 0 || width > Width - x || height > Height - y)
+            throw new ArgumentException($"The block does not lie inside the {Width} x {Height} texture.");
+
+        for (var row = y; row < y + height; row++)
+            Row(row).Slice(x, width).Fill(color);
+    }
+
     public void Apply() => Version++;
+
+    Span<ByteColor> Row(int y) =>
+        MemoryMarshal.Cast<byte, ByteColor>(Pixels.AsSpan()).Slice((Height - 1 - y) * Width, Width);
 }

@@ -7,6 +7,7 @@ public sealed class Text : Graphic
 
     public string Content { get => block.Content; set => block.Content = value; }
     public TextStyle Style { get => block.Style; set => block.Style = value; }
+    public TextOutline Outline => new(this);
 
     /// <inheritdoc cref="TextBlock.ShowNumber"/>
     public void ShowNumber(long number, string prefix = "", string? format = null) =>

@@ -3,12 +3,17 @@ namespace Brickvolley.Core;
 /// <summary>The library's persistent host: it steps followers, counts frames and ticks every CObject.</summary>
 public sealed partial class VnUtilBehaviour : Component
 {
+    /// <summary>The registered components; those with the value 1 are ticked, enabled or not.</summary>
+    public readonly Dictionary<CObject, int> cobjectManager = [];
+
     public int frameCount;
     public int fixedStepCount;
     public int updateStepCount;
     public float updateStepTime;
     public bool updateStepCheck;
     public float updateStepTerm = 1f / 60;
+
+    readonly List<KeyValuePair<CObject, int>> ticking = [];
 
     /// <summary>Its destruction, which takes until the end of the frame, has been asked for.</summary>
     internal bool IsDisposed { get; set; }
@@ -25,6 +30,12 @@ public sealed partial class VnUtilBehaviour : Component
         {
             updateStepCount++;
             updateStepTime += updateStepTerm;
+        }
+
+        foreach (var (cobject, _) in Snapshot(cobjectManager, ticking))
+        {
+            if (cobjectManager.GetValueOrDefault(cobject) == 1)
+                cobject.UpdateTick();
         }
     }
 

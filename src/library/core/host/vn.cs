@@ -25,11 +25,28 @@ public static partial class vn
     static bool HasHost => Host.Value is { IsDestroyed: false, IsDisposed: false };
 
     /// <summary>Starts the library. A second start keeps the host, and forgets every scheduled call.</summary>
-    public static void init()
+    public static void init(Canvas? _mainCanvas = null)
     {
+        if (isInited)
+            trace($"vn init() 재초기화. 인수:{_mainCanvas}");
         if (!HasHost)
             Host.Value = new SceneObject("[VnUtil]").KeepAcrossScenes().Add<VnUtilBehaviour>();
         Calls.Reset();
+
+        // At load time there is no scene yet, so it is usually the second search that finds the canvas.
+        if (TrySetupMainCanvas(_mainCanvas))
+            TraceCanvas();
+        else
+            delayCall(0, SearchAgain);
+
+        void SearchAgain()
+        {
+            trace("vn.mainCanvas 지연초기화.");
+            SetupMainCanvas(_mainCanvas, delayed: true);
+            TraceCanvas();
+        }
+
+        static void TraceCanvas() => trace($"vn init() with : {mainCanvas?.Owner.Name ?? "<null>"}");
     }
 
     /// <summary>Ends the host with its followers and routines. Only <see cref="init"/> brings a new one.</summary>
