@@ -4,6 +4,7 @@ var targets = new Dictionary<string, Func<IEnumerable<Finding>>>
 {
     ["physics"] = PhysicsTarget.Run,
     ["json"] = JsonTarget.Run,
+    ["formula"] = FormulaTarget.Run,
 };
 
 if (args is not (["targets"] or ["targets", _]) || (args is [_, var asked] && !targets.ContainsKey(asked)))
