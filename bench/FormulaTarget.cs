@@ -20,7 +20,7 @@ static class FormulaTarget
 
         return
         [
-            new("both give the same value", $"{ourValue:F5} and {theirValue:F5}", Math.Abs(ourValue - theirValue) < 1e-5),
+            new("the values agree", $"{ourValue:F5} and {theirValue:F5}", Math.Abs(ourValue - theirValue) < 1e-5),
             Compare("parsing and evaluating", fresh, factor: 2),
             Compare("evaluating again", again, factor: 5),
         ];

@@ -79,7 +79,8 @@ public class OpenSimplexTests
 
     static double Squish(int dimensions) => (Math.Sqrt(dimensions + 1) - 1) / dimensions;
 
-    static double[] Skew(double[] point, double factor) => Axes(point.Length, axis => point[axis] + point.Sum() * factor);
+    static double[] Skew(double[] point, double factor) =>
+        Axes(point.Length, axis => point[axis] + point.Sum() * factor);
 
     static double[] Axes(int count, Func<int, double> value) => [.. Enumerable.Range(0, count).Select(value)];
 

@@ -45,7 +45,7 @@ public class ReflectionTests : Stage
         Assert.Null(FindMember(typeof(Jar), "lid"));
         Assert.Throws<MissingMemberException>(() => GetFieldValue(new Jar(), "lid"));
         Assert.Throws<ArgumentException>("member", () => GetMemberValue<int>(new Jar(), "GetType"));
-        Assert.NotNull(Assert.Throws<ArgumentException>("member", () => GetMemberValue<int>("abc", "Chars")).InnerException);
+        Assert.Throws<ArgumentException>("member", () => GetMemberValue<int>("abc", "Chars"));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class StringUtilTests
     {
         Assert.Equal(["0", "FF", "z"], [IntToString(0, 16), IntToString(255, 16), IntToString(61, 62)]);
         Assert.Equal(Repeat("1", 63), IntToString(long.MaxValue, 2));
-        Assert.Equal("targetDigitBase is too large", Assert.Throws<ArgumentException>(() => IntToString(1, 63)).Message);
+        var tooLarge = Assert.Throws<ArgumentException>(() => IntToString(1, 63));
+        Assert.Equal("targetDigitBase is too large", tooLarge.Message);
         Assert.Throws<ArgumentOutOfRangeException>(() => IntToString(5, 1));
     }
 

@@ -13,8 +13,9 @@ public class FFloatTests
         AssertRaw([12867, 12868, 25736, 71, 71, 234683],
             FFloat.Pi, FFloat.PI, FFloat.TwoPIF, FFloat.PIOver180F, FFloat.Deg2Rad, FFloat.Rad2Deg);
         AssertRaw([409, -409, int.MaxValue, 0], 0.1f, -0.1, 1e9f, float.NaN);
-        AssertRaw([-2048, -4300, 12780], FFloat.FromParts(-1, 500), FFloat.CreateDecimal(-1, 5, 2), FFloat.DegToRad(180));
-        Assert.Equal([-1, 0, -2, -1], [(int)FFloat.MOneF, FFloat.MOneF.AsInt, (int)(FFloat)(-1.5f), ((FFloat)(-1.5f)).AsInt]);
+        AssertRaw([-2048, -4300, 12780],
+            FFloat.FromParts(-1, 500), FFloat.CreateDecimal(-1, 5, 2), FFloat.DegToRad(180));
+        Assert.Equal([(-1, 0), (-2, -1)], new FFloat[] { -1, -1.5f }.Select(value => ((int)value, value.AsInt)));
     }
 
     [Theory]
@@ -40,7 +41,7 @@ public class FFloatTests
     [InlineData(2.5f, 2, 3, 2)]
     [InlineData(2.500244140625f, 2, 3, 3)]
     [InlineData(-0.5f, -1, 0, -1)]
-    public void Whole_numbers_are_their_own_ceiling_and_halves_round_down(float value, int floor, int ceil, int round) =>
+    public void A_whole_is_its_own_ceiling_and_a_half_rounds_down(float value, int floor, int ceil, int round) =>
         Assert.Equal<FFloat>([floor, ceil, round], [FFloat.Floor(value), FFloat.Ceil(value), FFloat.Round(value)]);
 
     [Fact]

@@ -65,7 +65,8 @@ public class FixedGeometryTests
             * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.35f);
 
         Assert.Equal(point, FQuaternion.Euler(0, 0, 0) * point);
-        Assert.True(vn.almostEqual(Vector3.Transform(point, turn), FQuaternion.Euler(0.35f, 0.7f, 1.05f) * point, 0.03f));
+        var turned = FQuaternion.Euler(0.35f, 0.7f, 1.05f) * point;
+        Assert.True(vn.almostEqual(Vector3.Transform(point, turn), turned, 0.03f));
         Assert.Equal(3, new FQuaternion(1, 2, 3, 4).w);
     }
 
@@ -93,7 +94,8 @@ public class FixedGeometryTests
 
         Assert.Equal(crossings, FGeometryUtil.LineCircleIntersection2(from, to, center, 1));
         Assert.Equal(crossings, FGeometryUtil.LineCircleIntersection2Raw(
-            from.x.RawValue, from.y.RawValue, to.x.RawValue, to.y.RawValue, center.x.RawValue, center.y.RawValue, 4096));
+            from.x.RawValue, from.y.RawValue, to.x.RawValue, to.y.RawValue,
+            center.x.RawValue, center.y.RawValue, 4096));
     }
 
     [Fact]

@@ -131,7 +131,10 @@ public class FormulaTests
     [InlineData("1^", "")]
     public void Deep_nesting_gives_a_value_or_a_parse_error_and_never_overflows_the_stack(string before, string after)
     {
-        Assert.NotEqual(float.NaN, FloatParser.Eval(Nested(200)));
+        var deepest = Enumerable.Range(0, 5000).First(depth => !MathParser.TryParse(Nested(depth + 1), out _));
+
+        Assert.InRange(deepest, 100, 5000);
+        Assert.NotEmpty(FloatParser.Expression.Parse(Nested(deepest)).ToString()!);
         Assert.Throws<FloatParser.ParseException>(() => FloatParser.Eval(Nested(20000)));
 
         string Nested(int depth) => StringUtil.Repeat(before, depth) + "1" + StringUtil.Repeat(after, depth);
@@ -148,11 +151,13 @@ public class FormulaTests
         var (random, parser) = (new SeededRandom(1), new FixedParser());
         for (var i = 0; i < 20000; i++)
         {
-            var formula = string.Concat(Enumerable.Range(0, i % 9).Select(_ => pieces[random.NextInt(0, pieces.Length)]));
+            var formula = string.Concat(Enumerable.Range(0, i % 9).Select(_ => Piece()));
             var failure = Record.Exception(() => parser.Evaluate(formula));
 
             // "abs(,)" is a call without arguments.
             Assert.True(failure is null or FixedParser.ParseException || formula.Contains("(,"), formula);
         }
+
+        string Piece() => pieces[random.NextInt(0, pieces.Length)];
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Brickvolley.Core;
 
-/// <summary>A ring of fixed size that threads may share. When full, it overwrites its oldest items or refuses.</summary>
+/// <summary>A ring that threads may share. When full, it overwrites its oldest items or refuses.</summary>
 /// <remarks>
 /// Hold <see cref="SyncRoot"/> while enumerating or using <see cref="GetBuffer"/>. The forms that fill an array take
 /// as much as is stored and return how much that was.

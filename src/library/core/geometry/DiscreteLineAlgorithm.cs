@@ -15,7 +15,7 @@ public static class DiscreteLineAlgorithm
     /// Every cell that the segment passes through, lazily and in order. Each shares a side with the one before: at a
     /// corner the walk goes sideways first.
     /// </summary>
-    /// <exception cref="ArithmeticException">A coordinate is NaN, or beyond the cells that an int can number.</exception>
+    /// <exception cref="ArithmeticException">A coordinate is NaN, or beyond the range of an int.</exception>
     public static IEnumerable<Coordinate> Trace(double startX, double startY, double endX, double endY)
     {
         var (deltaX, deltaY) = (endX - startX, endY - startY);

@@ -14,7 +14,8 @@ public partial class OpenSimplexNoise
         return (cell, Math.Clamp((int)((stretched - cell) * CellSize), 0, CellSize - 1));
     }
 
-    static int Region(int x, int y) => AtLeast(x, y) | Cells(x + y) << 1 | Cells(x + 2 * y) << 2 | Cells(2 * x + y) << 4;
+    static int Region(int x, int y) =>
+        AtLeast(x, y) | Cells(x + y) << 1 | Cells(x + 2 * y) << 2 | Cells(2 * x + y) << 4;
 
     static int Region(int x, int y, int z)
     {

@@ -94,20 +94,16 @@ public partial class OpenSimplexNoise
         ];
     }
 
-    /// <summary>Probes the cell on a grid that is fine enough to meet every region, and notes what is in reach.</summary>
+    /// <summary>Probes every region of the cell, and notes which vertices are in reach.</summary>
     static IEnumerable<(int[] Regions, Vector4[] Vertices)> Vertices4D()
     {
-        const int probesPerAxis = 16;
-        const float probeSize = CellSize / probesPerAxis;
-
         // A probe stands for its surroundings, so it looks a little farther than a vertex reaches.
-        const float searchSquared = ReachSquared + 0.1f;
+        const float searchSquared = ReachSquared + 0.2f;
 
         var candidates = Grid(4).Select(vertex => vertex - Vector4.One).ToArray();
         var reached = new Dictionary<int, bool[]>();
-        foreach (var probe in Grid(probesPerAxis))
+        foreach (var place in Probes4D())
         {
-            var place = (probe + new Vector4(0.5f)) * probeSize;
             var region = Region((int)place.X, (int)place.Y, (int)place.Z, (int)place.W);
             if (!reached.TryGetValue(region, out var marks))
                 reached[region] = marks = new bool[candidates.Length];
@@ -120,10 +116,27 @@ public partial class OpenSimplexNoise
         }
 
         return reached.Select(row => (new[] { row.Key }, candidates.Where((_, i) => row.Value[i]).ToArray()));
-
-        static IEnumerable<Vector4> Grid(int n) => Enumerable.Range(0, n * n * n * n)
-            .Select(i => new Vector4(i % n, i / n % n, i / (n * n) % n, i / (n * n * n)));
     }
+
+    /// <summary>A grid of places. One with equal coordinates is on a border, and comes once for each side.</summary>
+    static IEnumerable<Vector4> Probes4D()
+    {
+        const int perAxis = 16;
+        var tieBreak = new Vector4(3, 2, 1, 0);
+        var axisOrders = Grid(4)
+            .Select(order => new[] { (int)order.X, (int)order.Y, (int)order.Z, (int)order.W })
+            .Where(order => order.Distinct().Count() == order.Length)
+            .ToArray();
+
+        return from probe in Grid(perAxis)
+               where probe.X >= probe.Y && probe.Y >= probe.Z && probe.Z >= probe.W
+               let place = (probe + new Vector4(0.5f)) * (CellSize / perAxis) + tieBreak
+               from order in axisOrders
+               select new Vector4(place[order[0]], place[order[1]], place[order[2]], place[order[3]]);
+    }
+
+    static IEnumerable<Vector4> Grid(int n) => Enumerable.Range(0, n * n * n * n)
+        .Select(i => new Vector4(i % n, i / n % n, i / (n * n) % n, i / (n * n * n)));
 
     // A vertex as seen from its cell: xsb, ysb, ... are its lattice offsets, and dx, dy, ... turn a point's offset
     // from the cell's first corner into its offset from the vertex. The multiplier is the sum of the lattice offsets.

@@ -79,7 +79,8 @@ public partial class RandomMT
         (shared, sharedFor) = (new RandomMT((ulong)seeds.NextInt(0, int.MaxValue)), runtime);
     }
 
-    ulong _ReloadMT()
+    /// <summary>Twists the state, and gives the first output of the new words.</summary>
+    public ulong _ReloadMT()
     {
         for (var k = 0; k < N; k++)
         {

@@ -10,9 +10,9 @@ public static partial class vn
 
     static int _perlin_octaves = 2;
     static float _perlin_amp_falloff = 0.8f;
-    static readonly List<float> _perlinArray = new(_PERLIN_SIZE + 1);
+    static readonly RuntimeStatic<List<float>?> _perlinArray = new();
 
-    /// <summary>Sets the number of octaves and the weight of each against the one before. Zero keeps a setting.</summary>
+    /// <summary>Sets the octave count and the weight of each against the one before. Zero keeps a setting.</summary>
     public static void noiseDetail(int lod, float falloff)
     {
         if (lod > 0)
@@ -24,9 +24,7 @@ public static partial class vn
     /// <summary>Smooth noise, mirrored at each axis. With the default detail it runs from 0 to 0.9.</summary>
     public static float noise(float x, float y = 0, float z = 0)
     {
-        if (_perlinArray.Count == 0)
-            _initPerlin();
-
+        var table = _perlinArray.Value ??= _initPerlin();
         var (alongX, alongY, alongZ) = (NoiseAxis.At(x), NoiseAxis.At(y), NoiseAxis.At(z));
         var sum = 0f;
         var amplitude = 0.5f;
@@ -39,7 +37,7 @@ public static partial class vn
             (alongX, alongY, alongZ) = (alongX.Doubled, alongY.Doubled, alongZ.Doubled);
 
             float Layer(int at) => lerp(Row(at), Row(at + NoiseRowStride), blendY);
-            float Row(int at) => lerp(_perlinArray[at & _PERLIN_SIZE], _perlinArray[(at + 1) & _PERLIN_SIZE], blendX);
+            float Row(int at) => lerp(table[at & _PERLIN_SIZE], table[(at + 1) & _PERLIN_SIZE], blendX);
         }
 
         return sum;
@@ -75,15 +73,13 @@ public static partial class vn
         (noise(xoff, yoff, zoff) - 0.5f) * 2 * radius + center;
 
     /// <summary>Half a cosine wave from 0 to 1, in steps of whole degrees.</summary>
-    static float _noise_fsc(float i) => 0.5f * (1 - cos(floor(_perlin_PI * i % _perlin_TWOPI) * DEG_TO_RAD));
+    public static float _noise_fsc(float i) => 0.5f * (1 - cos(floor(_perlin_PI * i % _perlin_TWOPI) * DEG_TO_RAD));
 
-    static void _initPerlin()
+    static List<float> _initPerlin()
     {
         // Replay the shared generator from start-up: drawing from it now would shift the level in progress.
         var random = new SeededRandom(Runtime.Current.Options.Seed);
-        for (var i = 0; i <= _PERLIN_SIZE; i++)
-            _perlinArray.Add(random.Next01());
-        Runtime.Current.Disposed += _perlinArray.Clear;
+        return [.. Enumerable.Range(0, _PERLIN_SIZE + 1).Select(_ => random.Next01())];
     }
 
     readonly record struct NoiseAxis(int Cell, float Fraction)

@@ -23,7 +23,7 @@ public static class EnumUtil
         }
         catch (Exception failure) when (failure is ArgumentException or OverflowException)
         {
-            Log.Error(failure.ToString());
+            vn.traceError(failure);
             return defaultValue;
         }
     }

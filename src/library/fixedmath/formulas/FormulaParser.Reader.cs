@@ -10,7 +10,7 @@ public partial class FormulaParser<T, TDialect>
         const char NoOperator = '\0';
 
         /// <summary>Bounds the recursion of parsing, and with it that of evaluating and printing.</summary>
-        const int MaxDepth = 1000;
+        const int MaxDepth = 500;
 
         public IValue Parse(ReadOnlySpan<char> text, int depth)
         {
@@ -79,7 +79,7 @@ public partial class FormulaParser<T, TDialect>
                 throw StrayToken();
 
             var argument = Parse(inside, depth);
-            return new CustomFunction(name, function, argument is MultiParameterList list ? list.Parameters : [argument]);
+            return new CustomFunction(name, function, (argument as MultiParameterList)?.Parameters ?? [argument]);
         }
 
         IValue ParseWord(ReadOnlySpan<char> word)
@@ -87,7 +87,7 @@ public partial class FormulaParser<T, TDialect>
             if (BySpan(parser.m_Consts).TryGetValue(word, out var name, out var constant))
                 return CustomFunction.OfConstant(name, constant);
 
-            // "&1;" is reserved: it is how a bracket is referred to by number.
+            // The form "&1;" is reserved for substitution tokens, and never a name.
             if (word.Contains('&') && word.IndexOf(';') >= 2)
                 throw StrayToken();
             if (TDialect.TryParse(word, out var number))

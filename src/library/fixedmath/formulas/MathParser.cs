@@ -13,7 +13,7 @@ public static class MathParser
     public static float Parse(string expression, Dictionary<string, float>? dictVariables = null) =>
         parser.Evaluate(expression, dictVariables);
 
-    /// <summary>Takes the variables from an object's properties. Those that are no int, float or double are 0.</summary>
+    /// <summary>Takes the variables from an object's properties. Any but an int, float or double is 0.</summary>
     public static float Parse(string expression, object anonTypeVariables) =>
         Parse(expression, PropertiesOf(anonTypeVariables, value => value switch
         {

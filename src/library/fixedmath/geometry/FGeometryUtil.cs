@@ -17,7 +17,8 @@ public static class FGeometryUtil
         var along = end - start;
         var a = along.SqrMagnitude();
         var b = FFloat.F2 * FVector2.Dot(along, start - center);
-        var c = start.SqrMagnitude() + center.SqrMagnitude() - FFloat.F2 * FVector2.Dot(center, start) - radius * radius;
+        var c = start.SqrMagnitude() + center.SqrMagnitude() - FFloat.F2 * FVector2.Dot(center, start)
+            - radius * radius;
         var det = b * b - FFloat.F4 * a * c;
         if (det < FFloat.ZeroF)
             return 0;

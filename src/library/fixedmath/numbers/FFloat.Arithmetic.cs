@@ -67,7 +67,8 @@ public partial record struct FFloat :
         value >= to ? OneF : value <= from ? ZeroF : (value - from) / (to - from);
 
     /// <summary>The root of a negative number is <see cref="MaxFixedNumber"/>.</summary>
-    public static FFloat Sqrt(FFloat f) => f.RawValue < 0 ? MaxFixedNumber : CreateFromRaw((int)RawMath.Sqrt(f.RawValue));
+    public static FFloat Sqrt(FFloat f) =>
+        f.RawValue < 0 ? MaxFixedNumber : CreateFromRaw((int)RawMath.Sqrt(f.RawValue));
 
     /// <summary>Every number below 10 counts as one digit, the negative ones too.</summary>
     public static int GetDigitCount(int number) => number < 10 ? 1 : 1 + GetDigitCount(number / 10);
@@ -76,5 +77,6 @@ public partial record struct FFloat :
     public void ShiftDecimal(int count) => this = CreateFromRaw((int)DropDigits(RawValue, count));
 
     /// <summary>A product that wraps instead of saturating.</summary>
-    internal static FFloat RawProduct(FFloat a, FFloat b) => CreateFromRaw((int)RawMath.Product(a.RawValue, b.RawValue));
+    internal static FFloat RawProduct(FFloat a, FFloat b) =>
+        CreateFromRaw((int)RawMath.Product(a.RawValue, b.RawValue));
 }

@@ -47,7 +47,7 @@ public partial record struct FFloat
         return true;
     }
 
-    /// <summary>The hook that <see cref="FastJson"/> writes with. A float would lose the steps of large values.</summary>
+    /// <summary>The hook that <see cref="FastJson"/> writes with. It keeps steps that a float would lose.</summary>
     public static void ToJson(StringBuilder builder, object? value) =>
         builder.Append(InvariantCulture, $"{{\"{nameof(RealValue)}\":{((FFloat)value!).AsDouble}}}");
 

@@ -46,5 +46,8 @@ public partial record struct FFloat
 
     // The rounding keeps an exact value, such as the sine of 30 degrees, from being truncated to the step below.
     static int[] DegreeTable(Func<double, double> ofHalfTurns) =>
-        [.. Enumerable.Range(0, DegreesPerTurn).Select(degree => (int)Math.Round(ofHalfTurns(degree / 180.0) * One, 6))];
+    [
+        .. from degree in Enumerable.Range(0, DegreesPerTurn)
+           select (int)Math.Round(ofHalfTurns(degree / 180.0) * One, 6),
+    ];
 }

@@ -11,14 +11,14 @@ public interface IPromiseTimerFFloat
     /// <inheritdoc cref="WaitUntil"/>
     Promise WaitWhile(Func<TimeDataFFloat, bool> predicate);
 
-    /// <summary>Advances the clock and goes through the waits, oldest first, including any that begin meanwhile.</summary>
+    /// <summary>Advances the clock and goes through the waits, oldest first, also those begun meanwhile.</summary>
     void Update(FFloat deltaTime);
 
     /// <summary>Rejects a pending wait. False when the promise is not one of this timer's.</summary>
     bool Cancel(Promise promise);
 }
 
-/// <summary>What a wait's condition is told: the time and updates since it began, and the time since it was asked.</summary>
+/// <summary>How long a wait has lasted, and how much of that is new since its condition was last asked.</summary>
 public record struct TimeDataFFloat(FFloat elapsedTime, FFloat deltaTime, int elapsedUpdates);
 
 /// <summary>The reason that a cancelled wait is rejected with.</summary>

@@ -28,7 +28,8 @@ public partial record struct FVector3
         FVector2.ClockwiseAngle(FVector2.Cross(from, to), Dot2(from, to));
 
     /// <summary>The compass bearing in whole degrees. The table falls just short, so straight up gives 1.</summary>
-    public static FFloat Angle(FVector3 dir) => (float)((450 - FFloat.RadToDeg(FFloat.Atan2(dir.y, dir.x)).AsInt) % 360);
+    public static FFloat Angle(FVector3 dir) =>
+        (float)((450 - FFloat.RadToDeg(FFloat.Atan2(dir.y, dir.x)).AsInt) % 360);
 
     /// <summary>Turns clockwise, by way of radians: see <see cref="FFloat.Deg2Rad"/> for what that costs.</summary>
     public static FVector3 Rotate(FVector3 v, FFloat degrees)
@@ -51,7 +52,8 @@ public partial record struct FVector3
     public readonly FFloat GetSqrMagnitude2()
     {
         var squares = (ulong)Math.BigMul(x.RawValue, x.RawValue) + (ulong)Math.BigMul(y.RawValue, y.RawValue);
-        return FFloat.CreateFromRaw((int)Math.Min((long)(squares >> FFloat.SHIFT_AMOUNT), FFloat.MaxFixedNumber.RawValue));
+        var raw = (long)(squares >> FFloat.SHIFT_AMOUNT);
+        return FFloat.CreateFromRaw((int)Math.Min(raw, FFloat.MaxFixedNumber.RawValue));
     }
 
     public readonly FFloat GetMagnitude2() => FFloat.CreateFromRaw((int)RawPlaneLength);

@@ -53,7 +53,8 @@ public partial record struct FVector3(FFloat x, FFloat y, FFloat z)
     public static FFloat Distance(FVector3 a, FVector3 b) => Magnitude(a - b);
 
     /// <summary>The ratio is clamped.</summary>
-    public static FVector3 Lerp(FVector3 a, FVector3 b, FFloat t) => Lerp2(a, b, t) with { z = FFloat.Lerp(a.z, b.z, t) };
+    public static FVector3 Lerp(FVector3 a, FVector3 b, FFloat t) =>
+        Lerp2(a, b, t) with { z = FFloat.Lerp(a.z, b.z, t) };
 
     public readonly Vector3 ToVector3() => new(x.AsFloat, y.AsFloat, z.AsFloat);
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brickvolley.Tests.Data;
+namespace Brickvolley.Tests;
 
 /// <summary>Changes the thread's culture until it is disposed.</summary>
 sealed class CultureScope : IDisposable
