@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Brickvolley.Desktop;
 
-/// <summary>Runs an application in a window, with sound and with its saves in a folder.</summary>
-public sealed class Host : IDisposable
+/// <summary>Runs the game in a window, with sound, the desktop's services, and its saves in a folder.</summary>
+sealed class Host : IDisposable
 {
     static readonly TimeSpan IdleFrame = TimeSpan.FromMilliseconds(100);
 
@@ -11,6 +12,8 @@ public sealed class Host : IDisposable
     readonly Window window;
     readonly Painter painter;
     readonly Speaker speaker;
+    readonly DesktopServices services;
+    readonly Inspector? inspector;
     readonly FrameClock clock = new(TimeProvider.System);
     readonly Pacer pacer = new(TimeProvider.System);
     readonly WindowInput input = new();
@@ -20,7 +23,7 @@ public sealed class Host : IDisposable
     volatile bool signalled;
 
     /// <exception cref="FolderInUseException">Another copy runs on the folder.</exception>
-    public Host(Application application, string dataFolder)
+    public Host(string dataFolder, bool isInspected)
     {
         store = new FilePreferenceStore(dataFolder);
         Window.TakeOverLibraryLog();
@@ -30,8 +33,12 @@ public sealed class Host : IDisposable
         _ = Task.Run(() => resources.Atlas.Texture.Pixels);
         speaker = new Speaker();
 
+        var settings = SettingsFile.Read(dataFolder, Console.Error.WriteLine);
+        var application = GameApplication.Create(settings);
         window = new Window(application.Name, Path.Combine(resources.Folder, "icon.png"));
         painter = new Painter(Path.Combine(resources.Folder, "shaders"));
+        services = new DesktopServices(dataFolder, settings, new SystemDesktop(painter));
+        inspector = isInspected ? new Inspector() : null;
         runtime = new Runtime(application, new RuntimeOptions
         {
             Time = clock,
@@ -40,8 +47,12 @@ public sealed class Host : IDisposable
             Resources = resources,
             PreferenceStore = store,
             Speaker = speaker.Play,
+            VideoDecoder = new FfmpegDecoder(),
+            Services = services.Set,
         });
     }
+
+    Letterbox Letterbox => Letterbox.Fit(runtime.Screen.Size, window.Size);
 
     /// <summary>Returns when the window is closed, the application quits or the process is asked to end.</summary>
     public void Run(string firstScene)
@@ -54,11 +65,11 @@ public sealed class Host : IDisposable
         while (!window.CloseRequested && !runtime.QuitRequested && !signalled)
         {
             var seconds = clock.BeginFrame(runtime);
-            if (window.IsMinimised)
-                Idle();
-            else
-                Play(seconds);
+            var wait = window.IsMinimised ? Idle() : Play(seconds);
             speaker.Update(runtime.IsPaused);
+            services.Update();
+            inspector?.Answer(runtime, Letterbox);
+            window.Wait(wait);
         }
 
         runtime.Quit();
@@ -69,28 +80,36 @@ public sealed class Host : IDisposable
         runtime.Dispose();
         speaker.Dispose();
         window.Dispose();
+        services.FinishWriting();
         store.Dispose();
     }
 
-    void Play(double seconds)
+    /// <returns>How long to wait for the next frame.</returns>
+    TimeSpan Play(double seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         if (minimised != null)
         {
             minimised.Dispose();
             (minimised, seconds) = (null, 0);
         }
 
-        runtime.Step(seconds, input.Read(Letterbox.Fit(runtime.Screen.Size, window.Size)));
+        var events = input.Read(Letterbox);
+        services.TakeInput(events);
+        runtime.Step(seconds, events);
         runtime.Draw(picture);
         painter.Paint(picture, window.PixelSize);
         window.Present();
-        window.Wait(pacer.NextWait(runtime.Screen.FrameRate));
+
+        var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        inspector?.Count(new Snapshot.Cost(work, seconds * 1000, painter.Batches, picture.Quads.Length));
+        return pacer.NextWait(runtime.Screen.FrameRate);
     }
 
-    void Idle()
+    TimeSpan Idle()
     {
         minimised ??= runtime.HoldPause();
-        window.Wait(IdleFrame);
+        return IdleFrame;
     }
 
     void QuitInGoodOrder(PosixSignalContext signal)

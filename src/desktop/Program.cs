@@ -3,7 +3,7 @@ using Brickvolley.Desktop;
 using Brickvolley.Scenes;
 using Brickvolley.Shell;
 
-var application = GameApplication.Create(new GameSettings());
+var sceneNames = GameApplication.Create(new GameSettings()).Scenes.Keys;
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder for saves and settings.",
@@ -12,18 +12,19 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
 };
 var scene = new Option<string>("--scene")
 {
-    Description = $"The scene to start in: {string.Join(", ", application.Scenes.Keys)}.",
+    Description = $"The scene to start in: {string.Join(", ", sceneNames)}.",
     HelpName = "NAME",
     DefaultValueFactory = _ => "BootScene",
 };
-scene.AcceptOnlyFromAmong([.. application.Scenes.Keys]);
+scene.AcceptOnlyFromAmong([.. sceneNames]);
+var inspect = new Option<bool>("--inspect") { Hidden = true };
 
-var command = new RootCommand("Brickvolley, a ball-shooting brick breaker.") { dataFolder, scene };
+var command = new RootCommand("Brickvolley, a ball-shooting brick breaker.") { dataFolder, scene, inspect };
 command.SetAction(arguments =>
 {
     try
     {
-        using var host = new Host(application, arguments.GetRequiredValue(dataFolder).FullName);
+        using var host = new Host(arguments.GetRequiredValue(dataFolder).FullName, arguments.GetValue(inspect));
         host.Run(arguments.GetRequiredValue(scene));
         return 0;
     }
