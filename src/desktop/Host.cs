@@ -49,6 +49,7 @@ sealed class Host : IDisposable
             Speaker = speaker.Play,
             VideoDecoder = new FfmpegDecoder(),
             Services = services.Set,
+            HttpHandler = new SocketsHttpHandler(),
         });
     }
 

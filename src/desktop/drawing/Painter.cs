@@ -1,7 +1,7 @@
 namespace Brickvolley.Desktop;
 
 /// <summary>Paints draw lists with OpenGL. A batch ends only where the texture, the clip or the need for blur changes.</summary>
-sealed class Painter
+public sealed class Painter
 {
     static readonly Color Bars = Color.Hex(0x05070f);
 

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Brickvolley.Desktop;
 
 /// <summary>The process's one window. If none can be opened, it says why and ends the process.</summary>
-sealed unsafe class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
     const int AspectWidth = 9;
     const int AspectHeight = 16;

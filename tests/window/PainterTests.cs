@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Brickvolley.Desktop;
+
+namespace Brickvolley.Tests.Window;
+
+public sealed class PainterTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+    static readonly Sprite White = Sprite.Of(new Texture(1, 1, [255, 255, 255, 255]));
+
+    // White, with an alpha that rises from left to right; and red over green.
+    static readonly Sprite Ramp = Sprite.Of(new Texture(2, 1, [255, 255, 255, 0, 255, 255, 255, 255]));
+    static readonly Sprite Flag = Sprite.Of(new Texture(1, 2, [255, 0, 0, 255, 0, 255, 0, 255]));
+
+    /// <summary>Each is drawn on blue from 20 to 80 both ways, clipped above 70, and probed from the bottom left.</summary>
+    static readonly (string Name, Sprite Sprite, Paint Paint, int X, int Y, int Expected)[] Cases =
+    [
+        ("tint", White, new(Red), 50, 50, 0xff0000),
+        ("clip", White, new(Red), 50, 72, 0x0000ff),
+        ("upright", Flag, new(Color.White), 50, 25, 0x00ff00),
+        ("alpha", White, new(Red with { A = 0.5f }), 50, 50, 0x800080),
+        ("additive", White, new(Red) { Additive = true }, 50, 50, 0xff00ff),
+        ("flash", White, new(Red) { Flash = 0.5f, FlashColor = new(0, 1, 0) }, 50, 50, 0x808000),
+        ("flash where clear", Ramp, new(Red) { Flash = 1, FlashColor = Color.White }, 25, 50, 0x0000ff),
+        ("gray", White, new(Red) { Gray = 1 }, 50, 50, 0x4c4c4c),
+        ("blur along", White, new(Red) { Blur = new(0.5f, 0) }, 81, 50, 0x71008e),
+        ("blur across", White, new(Red) { Blur = new(0.5f, 0) }, 50, 18, 0x0000ff),
+        ("outside a glyph", Ramp, new(Red) { Edge = 0.5f }, 48, 50, 0x0000ff),
+        ("inside a glyph", Ramp, new(Red) { Edge = 0.5f }, 51, 50, 0xff0000),
+    ];
+
+    [Fact]
+    public void Every_kind_of_paint_comes_out_in_the_right_colour()
+    {
+        using var screen = new VirtualScreen();
+        SetNativeVariable("DISPLAY", screen.Name, overwrite: true);
+        var assets = Resources.BesideProgram().Folder;
+        Brickvolley.Desktop.Window.TakeOverLibraryLog();
+        using var window = new Brickvolley.Desktop.Window("Paint", Path.Combine(assets, "icon.png"));
+        var painter = new Painter(Path.Combine(assets, "shaders"));
+        var list = new DrawList();
+
+        Assert.All(Cases, each =>
+        {
+            list.Reset(new Vector2(100), Blue);
+            list.Clip = new Rect(0, 0, 100, 70);
+            list.Add(each.Sprite, new Rect(20, 20, 60, 60), Matrix3x2.Identity, each.Paint);
+
+            var pixel = Texture.Decode(painter.Photograph(list, new Rect(each.X, each.Y, 1, 1))).Pixels;
+            var isClose = Enumerable.Range(0, 3).All(i => Math.Abs(pixel[i] - (byte)(each.Expected >> (16 - 8 * i))) <= 2);
+            Assert.True(isClose, $"{each.Name}: {Convert.ToHexString(pixel, 0, 3)}");
+        });
+    }
+
+    // .NET keeps its own copy of the environment, which native code does not see.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, bool overwrite);
+}
