@@ -1,0 +1,38 @@
+namespace Brickvolley.Board;
+
+/// <summary>Blasts the solid pieces around its brick when that is destroyed.</summary>
+public sealed class BombBrick : Component
+{
+    /// <summary>The radius of the blast, in cells.</summary>
+    public float range = 1;
+
+    public float damage = 100;
+
+    Brick brick = null!;
+
+    public void Explode()
+    {
+        var game = GameManager.Instance.game;
+        game.CreateBombParticle(Transform.Position);
+        brick.isExploding = true;
+
+        var reached = Runtime.Physics.Overlapping(Transform.Position.ToVector2(), game.CellSize.X * range, BoardLayers.Brick);
+        foreach (var collider in reached)
+        {
+            if (collider.Get<Brick>() is { isExploding: false } victim)
+                victim.TakeDamage(damage, forceDestroy: IsDoorOrSteel(victim), longSparkle: false);
+        }
+
+        GameManager.Instance.Haptic(HapticKind.MediumImpact);
+        Game.PlaySound(game.sfxBomb);
+    }
+
+    protected override void OnCreate()
+    {
+        brick = Require<Brick>();
+        brick.onDestroy += Explode;
+    }
+
+    static bool IsDoorOrSteel(Brick piece) =>
+        piece is { defenseType: Brick.DefenseType.Toggle } or { defenseType: Brick.DefenseType.Always, hasHp: false };
+}
