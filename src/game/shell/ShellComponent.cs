@@ -1,0 +1,17 @@
+namespace Brickvolley.Shell;
+
+/// <summary>A component with what most of the shell needs close at hand.</summary>
+public abstract class ShellComponent : Component
+{
+    protected static GameManager Manager => GameManager.Instance;
+    protected static Preferences Preferences => Runtime.Preferences;
+    protected static ServiceSet Services => Runtime.Services;
+}
+
+/// <summary>A dialog that stops game time for as long as it is open.</summary>
+public abstract class FreezingDialog : ShellComponent
+{
+    protected override void OnEnable() => Clock.Freeze(this);
+
+    protected override void OnDisable() => Clock.Thaw(this);
+}

@@ -1,0 +1,11 @@
+namespace Brickvolley.Shell;
+
+/// <summary>For trying out a single game. It counts while <see cref="GameManager.useSingleGameConfig"/> is set.</summary>
+public sealed class SingleGameConfig
+{
+    public int StartLevel;
+    public bool UseSingleGameConfig;
+
+    /// <summary>Every loss is followed by the continue offer.</summary>
+    public bool UseAlwaysContinuePanel;
+}
