@@ -29,6 +29,13 @@ public sealed class Pool
         return instance;
     }
 
+    /// <summary>Takes back every instance that is in use.</summary>
+    public void ReturnAll()
+    {
+        for (var i = 0; i < Holder.Children.Count; i++)
+            Holder.Children[i].Active = false;
+    }
+
     internal void Return(SceneObject instance) => free.Enqueue(instance);
 
     SceneObject? NextFree()

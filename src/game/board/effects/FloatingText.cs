@@ -10,11 +10,11 @@ public sealed class FloatingText : Component
     /// <summary>In canvas units.</summary>
     public float rise = 70;
 
-    Label label = null!;
+    Text label = null!;
     Vector3 start;
     float age;
 
-    protected override void OnCreate() => label = Require<Label>();
+    protected override void OnCreate() => label = Require<Text>();
 
     protected override void OnEnable()
     {

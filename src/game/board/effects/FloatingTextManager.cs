@@ -20,7 +20,7 @@ public sealed class FloatingTextManager : Component
     public SceneObject ShowFloatingText(Vector3 worldPos, string kind, string? text = null)
     {
         var shown = objectPools[kind].Take(CoordUtil.WorldToCanvasWorldPosition(worldPos, canvas, Camera.Main!));
-        shown.Require<Label>().Text = text ?? shown.Source!.Sample.Require<Label>().Text;
+        shown.Require<Text>().Content = text ?? shown.Source!.Sample.Require<Text>().Content;
         return shown;
     }
 

@@ -46,13 +46,13 @@ public sealed partial class Game
 
     public void CheckBoosterButtonsInteractable()
     {
-        smartAimButton.Interactable = smartAimTurnRemain == 0;
-        returnUndoButton.Interactable = !useReturnUndo;
-        boosterEarthQuakeButton.Interactable = ExistPureBricksInScreen();
-        boosterInstantBallX2Button.Interactable = instantBallX2TurnRemain == 0;
-        boosterEraseLineButton.Interactable = ExistPureBricksInScreen();
-        boosterDeployLaserBrickButton.Interactable = ExistEmptyTile();
-        boosterDeployHardBrickButton.Interactable = !useDeployedHardBricks;
+        smartAimButton.Usable = smartAimTurnRemain == 0;
+        returnUndoButton.Usable = !useReturnUndo;
+        boosterEarthQuakeButton.Usable = ExistPureBricksInScreen();
+        boosterInstantBallX2Button.Usable = instantBallX2TurnRemain == 0;
+        boosterEraseLineButton.Usable = ExistPureBricksInScreen();
+        boosterDeployLaserBrickButton.Usable = ExistEmptyTile();
+        boosterDeployHardBrickButton.Usable = !useDeployedHardBricks;
     }
 
     public bool ExistPureBricksInScreen() => bricks.Exists(brick => brick.Owner.Layer == BoardLayers.Brick);
@@ -80,7 +80,7 @@ public sealed partial class Game
             boosterEraseLineButton, boosterDeployLaserBrickButton, boosterDeployHardBrickButton,
         ];
         foreach (var button in buttons)
-            button.Interactable = true;
+            button.Usable = true;
     }
 
     bool UseEarthQuake()
@@ -107,7 +107,7 @@ public sealed partial class Game
         instantBallX2AddedBallCount = readyBalls.Count * (instantBallX2Multiply - 1);
         AddReadyBalls(instantBallX2AddedBallCount, LaunchPoint);
         PulseBallCount(SquashOption.V);
-        boosterInstantBallX2Button.Interactable = false;
+        boosterInstantBallX2Button.Usable = false;
         return true;
     }
 
@@ -124,7 +124,7 @@ public sealed partial class Game
 
         line.EachDo((hit, i) =>
             Schedule(i * EraseInterval, () => Erase(hit.Collider.Require<Brick>(), isLast: i == line.Count - 1)));
-        boosterEraseLineButton.Interactable = false;
+        boosterEraseLineButton.Usable = false;
         return true;
     }
 
@@ -204,7 +204,7 @@ public sealed partial class Game
         }
 
         useDeployedHardBricks = true;
-        boosterDeployHardBrickButton.Interactable = false;
+        boosterDeployHardBrickButton.Usable = false;
         return true;
     }
 

@@ -14,6 +14,7 @@ public sealed partial class Game
     Pool bombHalfParticlePool = null!;
     int score;
     int destroyedBricksAfterShot;
+    string? powerUpDamageText;
 
     public int GetScore() => score;
 
@@ -53,7 +54,10 @@ public sealed partial class Game
         ballCountText.Owner.Active = true;
     }
 
-    public void UpdateBallCountText() => ballCountText.Text = NumberTexts.Times(readyBalls.Count);
+    public void UpdateBallCountText() => ballCountText.ShowNumber(readyBalls.Count, "x");
+
+    internal void ShowPowerUpDamage(Vector3 position) => FloatingTextManager.Instance.ShowFloatingText(
+        position, FloatingTextManager.DamageXText, powerUpDamageText ??= FormattableString.Invariant($"x{powerUpDamage}"));
 
     internal static void PlaySound(SoundClip clip, float interval = SoundInterval) =>
         SoundManager.Instance.Play(clip, interval);

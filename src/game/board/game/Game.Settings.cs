@@ -45,7 +45,7 @@ public sealed partial class Game
     public Transform ballStartPosition = null!;
 
     public Canvas canvas = null!;
-    public Label ballCountText = null!;
+    public Text ballCountText = null!;
     public TopUi topUi = null!;
     public SceneObject warningUi = null!;
     public SceneObject tutorialUi = null!;
@@ -70,7 +70,7 @@ public sealed partial class Game
     public Button boosterDeployHardBrickButton = null!;
     public SceneObject smartAimGroup = null!;
     public SceneObject smartAimPlusTime = null!;
-    public Label smartAimPlusTimeText = null!;
+    public Text smartAimPlusTimeText = null!;
 
     public SoundClip sfxStartLevel = null!;
     public SoundClip sfxLevelClear = null!;

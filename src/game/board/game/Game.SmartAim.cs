@@ -36,7 +36,7 @@ public sealed partial class Game
 
         smartAimBounce = smartAimBounceMax;
         smartAimTurnRemain = smartAimTurnMax;
-        smartAimButton.Interactable = false;
+        smartAimButton.Usable = false;
         ShowMarker(smartAimReadyEffect);
         return true;
     }
@@ -57,7 +57,7 @@ public sealed partial class Game
         // Of passes that run side by side, the label shows the one that lasts longest.
         var timeItems = Manager.timeItemSystem;
         if (Passes.Contains(type) && Passes.All(pass => pass == type || timeItems.GetRemainTimeSpan(pass) <= remaining))
-            smartAimPlusTimeText.Text = timeItems.GetTimeSpanString(remaining);
+            smartAimPlusTimeText.Content = timeItems.GetTimeSpanString(remaining);
     }
 
     void ApplySmartAimPlus()

@@ -28,7 +28,7 @@ public sealed partial class Game
         useReturnUndo = true;
         Recall(true);
         restoreCall = Schedule(RestoreDelay, RestoreSnapShot);
-        returnUndoButton.Interactable = false;
+        returnUndoButton.Usable = false;
         return true;
     }
 

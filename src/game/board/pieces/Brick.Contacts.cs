@@ -30,10 +30,7 @@ public sealed partial class Brick : ICollisionListener, ITriggerListener
             return;
 
         if (ball.powerUp)
-        {
-            FloatingTextManager.Instance.ShowFloatingText(
-                Transform.Position, FloatingTextManager.DamageXText, NumberTexts.Times(game.powerUpDamage));
-        }
+            game.ShowPowerUpDamage(Transform.Position);
 
         TakeDamage(ball.powerUp ? game.powerUpDamage : 1, forceDestroy: false, longSparkle: false);
     }

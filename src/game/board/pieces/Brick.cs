@@ -201,7 +201,7 @@ public sealed partial class Brick : Component
 
     void ShowHp(bool forRestore)
     {
-        textMesh?.Text = NumberTexts.Plain((int)(forRestore ? currentHpForTween : currentHp));
+        textMesh?.ShowNumber((int)(forRestore ? currentHpForTween : currentHp));
         UpdateAlpha(forRestore);
     }
 

@@ -1,0 +1,71 @@
+namespace Brickvolley.Scenes;
+
+/// <summary>The board's share of the game scene: the world, and the controls that are used while playing.</summary>
+public sealed partial class BoardScene
+{
+    /// <summary>Canvas units to a world unit.</summary>
+    const float Zoom = 98;
+
+    /// <summary>How far above the bottom of the canvas the platform lies. In the world it lies at 0.</summary>
+    const float PlatformLevel = 432;
+
+    static readonly Color[] ThemeColors =
+    [
+        Theme.Accent, Color.Hex(0x16c784), Color.Hex(0xff8a2a), Color.Hex(0xff5c9d), Color.Hex(0x12bfd0),
+        Color.Hex(0x6f86ff), Color.Hex(0x7cc21f),
+    ];
+
+    // The palette recolours the copies of this material.
+    readonly Material themed = Material.WithEffects("Theme");
+
+    BoardScene() { }
+
+    public Game Game { get; } = new() { shotForce = 24 };
+    public Palette Palette { get; } = new() { colors = ThemeColors };
+    public Button PauseButton { get; private set; } = null!;
+
+    /// <summary>
+    /// Adds the world to the scene and the controls to the canvas. The caller gives <see cref="Game"/> its
+    /// level-clear panel, level map and tutorial, and binds <see cref="PauseButton"/>.
+    /// </summary>
+    public static BoardScene Add(Scene scene, Canvas canvas)
+    {
+        var board = new BoardScene();
+        board.Game.canvas = canvas;
+        board.SetSounds();
+        board.SetTemplates();
+
+        scene.Add(MainCamera());
+        scene.Add(Backdrop());
+        scene.Add(board.Field());
+        canvas.Owner.With(board.Hud(frame: scene.Add(board.Frame())));
+        scene.Add(new SceneObject("Game").With(board.Game, board.Palette));
+        return board;
+    }
+
+    void SetSounds()
+    {
+        var resources = Runtime.Current.Resources;
+        Game.sfxStartLevel = resources.Sound("start-level");
+        Game.sfxLevelClear = resources.Sound("level-clear");
+        Game.sfxGameOver = resources.Sound("game-over");
+        Game.sfxBrickDestruction = resources.Sound("brick-destruction");
+        Game.sfxWarning = resources.Sound("warning");
+        Game.sfxBomb = resources.Sound("bomb");
+        Game.sfxTick = resources.Sound("tick");
+        Game.sfxLaser = resources.Sound("laser");
+        Game.sfxAchieveStar = resources.Sound("achieve-star");
+    }
+
+    void SetTemplates()
+    {
+        var pieces = new PieceTemplates(Game.CellSize, themed);
+        Game.prefBricks = [.. Enum.GetValues<PieceKind>().Select(kind => new Template(() => pieces.Build(kind)))];
+        Game.prefBall = new Template(EffectTemplates.Ball);
+        Game.prefBrickParticle = new Template(() => EffectTemplates.Shards(themed));
+        Game.prefBombParticle = new Template(EffectTemplates.Blast);
+        Game.prefBombHalfParticle = new Template(EffectTemplates.Tremor);
+        Game.prefSmartAimReady = new Template(() => EffectTemplates.AimMarker("effects/aim-marker"));
+        Game.prefSmartAimPlusReady = new Template(() => EffectTemplates.AimMarker("effects/aim-marker-plus"));
+    }
+}
