@@ -1,5 +1,8 @@
 global using Brickvolley.Board;
+global using Brickvolley.Core;
+global using Brickvolley.Data;
 global using Brickvolley.Engine;
+global using Brickvolley.Engine.Audio;
 global using Brickvolley.Engine.Graphics;
 global using Brickvolley.Engine.Input;
 global using Brickvolley.Engine.Physics;
@@ -8,5 +11,6 @@ global using Brickvolley.Engine.Services;
 global using Brickvolley.Engine.Storage;
 global using Brickvolley.Engine.Timing;
 global using Brickvolley.Engine.Tweens;
-global using Brickvolley.Shell;
 global using Brickvolley.Engine.Ui;
+global using Brickvolley.Engine.Video;
+global using Brickvolley.Shell;

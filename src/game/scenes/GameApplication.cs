@@ -3,13 +3,22 @@ namespace Brickvolley.Scenes;
 /// <summary>The game, as a host runs it.</summary>
 public static class GameApplication
 {
+    public const string BootSceneName = "BootScene";
+
     public static Application Create(GameSettings settings) => new("com.pelto.brickvolley", "Brickvolley")
     {
-        Initialisers = [() => GameSettings.Current = settings],
+        Initialisers = [.. Library.Initialisers, Const.Init, () => Begin(settings)],
         Scenes = new Dictionary<string, Action<Scene>>
         {
-            ["BootScene"] = BootScene.Build,
+            [BootSceneName] = BootScene.Build,
             ["SerializerBenchmark"] = SerializerBenchmarkScene.Build,
         },
     };
+
+    static void Begin(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        GameManager.playCount = 0;
+        VnSecurity.Use(settings.Keys);
+    }
 }

@@ -1,5 +1,3 @@
-using Brickvolley.Data;
-
 namespace Brickvolley.Shell;
 
 /// <summary>The addresses, ids and keys of one installation. With the defaults the game calls no other machine.</summary>
