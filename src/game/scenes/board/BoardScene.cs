@@ -25,36 +25,35 @@ public sealed partial class BoardScene
     public Button PauseButton { get; private set; } = null!;
 
     /// <summary>
-    /// Adds the world to the scene and the controls to the canvas. The caller gives <see cref="Game"/> its
+    /// Adds the world to the scene, and a canvas of order 0. The caller gives <see cref="Game"/> its
     /// level-clear panel, level map and tutorial, and binds <see cref="PauseButton"/>.
     /// </summary>
-    public static BoardScene Add(Scene scene, Canvas canvas)
+    public static BoardScene Build(Scene scene)
     {
         var board = new BoardScene();
-        board.Game.canvas = canvas;
+        var canvas = Ui.Canvas("BoardCanvas", order: 0).As(out board.Game.canvas);
         board.SetSounds();
         board.SetTemplates();
 
         scene.Add(MainCamera());
         scene.Add(Backdrop());
         scene.Add(board.Field());
-        canvas.Owner.With(board.Hud(frame: scene.Add(board.Frame())));
+        scene.Add(canvas.With(board.Hud(frame: scene.Add(board.Frame()))));
         scene.Add(new SceneObject("Game").With(board.Game, board.Palette));
         return board;
     }
 
     void SetSounds()
     {
-        var resources = Runtime.Current.Resources;
-        Game.sfxStartLevel = resources.Sound("start-level");
-        Game.sfxLevelClear = resources.Sound("level-clear");
-        Game.sfxGameOver = resources.Sound("game-over");
-        Game.sfxBrickDestruction = resources.Sound("brick-destruction");
-        Game.sfxWarning = resources.Sound("warning");
-        Game.sfxBomb = resources.Sound("bomb");
-        Game.sfxTick = resources.Sound("tick");
-        Game.sfxLaser = resources.Sound("laser");
-        Game.sfxAchieveStar = resources.Sound("achieve-star");
+        Game.sfxStartLevel = Ui.Sound("start-level");
+        Game.sfxLevelClear = Ui.Sound("level-clear");
+        Game.sfxGameOver = Ui.Sound("game-over");
+        Game.sfxBrickDestruction = Ui.Sound("brick-destruction");
+        Game.sfxWarning = Ui.Sound("warning");
+        Game.sfxBomb = Ui.Sound("bomb");
+        Game.sfxTick = Ui.Sound("tick");
+        Game.sfxLaser = Ui.Sound("laser");
+        Game.sfxAchieveStar = Ui.Sound("achieve-star");
     }
 
     void SetTemplates()
