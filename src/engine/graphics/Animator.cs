@@ -49,6 +49,9 @@ public sealed class Animator(params Motion[] motions) : Component
 
     protected override void OnEnable() => Play(Current, Time);
 
+    // Whoever activated the object may have changed it since, and its first picture is drawn before its first step.
+    protected override void OnStart() => Play(Current, Time);
+
     protected override void OnDisable()
     {
         if (!Owner.IsLive)

@@ -7,16 +7,25 @@ public static class Motions
     {
         public SceneObject Animated(params Motion[] motions) => element.With(new Animator(motions) { UsesRealTime = true });
 
-        /// <summary>Fades and springs in whenever it is activated, and fades away when it is deactivated.</summary>
+        /// <summary>
+        /// Fades and springs in whenever it is activated. It fades away when it is deactivated, or when its animator's
+        /// flag "Show" is cleared.
+        /// </summary>
         public SceneObject Appearing(float fromScale = 1)
         {
             var group = element.Add(new Group());
             var ease = fromScale < 1 ? Ease.OutBack : Ease.OutQuad;
-            return element.With(new Afterimage()).Animated(new Motion("Appear", 0.26f, t =>
+            return element.With(new Afterimage()).Animated(
+                new Motion("Appear", 0.26f, Appear) { When = ("Show", true) },
+                new Motion("Vanish", 0.16f, Vanish) { When = ("Show", false), Reverses = "Appear" });
+
+            void Appear(float t)
             {
-                group.Alpha = Math.Min(t * 2, 1);
+                (group.Alpha, group.TakesInput) = (Math.Min(t * 2, 1), true);
                 element.Transform.LocalScale = new Vector3(float.Lerp(fromScale, 1, ease.At(t)));
-            }));
+            }
+
+            void Vanish(float t) => (group.Alpha, group.TakesInput) = (1 - t, false);
         }
 
         /// <summary>Springs to its size from another whenever it is activated.</summary>

@@ -89,7 +89,21 @@ public static class Placing
             return element;
         }
 
+        public SceneObject WhenShown(Action action) => element.With(new Cue { Shown = action });
+
+        public SceneObject WhenHidden(Action action) => element.With(new Cue { Hidden = action });
+
         /// <summary>Makes a button deactivate the dialog or page in which it lies.</summary>
         public SceneObject Closing() => element.OnClick(() => element.GetAbove<Modal>()?.Owner.Active = false);
+    }
+
+    sealed class Cue : Component
+    {
+        public Action? Shown { get; init; }
+        public Action? Hidden { get; init; }
+
+        protected override void OnEnable() => Shown?.Invoke();
+
+        protected override void OnDisable() => Hidden?.Invoke();
     }
 }

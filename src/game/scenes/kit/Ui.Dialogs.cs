@@ -2,20 +2,23 @@ namespace Brickvolley.Scenes;
 
 public static partial class Ui
 {
+    /// <summary>The scale from which a dialog springs up.</summary>
+    public const float Pop = 0.86f;
+
     /// <summary>
     /// An inactive dialog with its content in a column. Activated, it pops up and shuts out all that lies beneath;
     /// deactivated, it fades away. Both happen on real time.
     /// </summary>
     public static SceneObject Dialog(string name, params ReadOnlySpan<SceneObject> content) =>
-        Overlay(name, Panel().With(new Stack(Axis.Vertical) { Spacing = 32, Lead = 72, Trail = 72, FitsContent = true })
+        Overlay(name, Pop, Panel().With(new Stack(Axis.Vertical) { Spacing = 32, Lead = 72, Trail = 72, FitsContent = true })
             .With(content));
 
     /// <summary>Like <see cref="Dialog"/>, for content that is placed freely.</summary>
-    public static SceneObject Overlay(string name, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject Overlay(string name, float fromScale, params ReadOnlySpan<SceneObject> content)
     {
         // The scrim is larger than the screen because the whole layer grows as it appears.
         var overlay = Layer(name, Shape("ui/white", Theme.Scrim).Named("Scrim").Stretched(-Theme.Width / 4));
-        return overlay.With(content).With(new Modal()).Appearing(fromScale: 0.86f).Inactive();
+        return overlay.With(content).With(new Modal()).Appearing(fromScale).Inactive();
     }
 
     /// <summary>An inactive screen of its own, with a heading and a button that closes it.</summary>

@@ -6,6 +6,12 @@ public static partial class Ui
     /// <summary>A sprite of the atlas, such as "icons/home".</summary>
     public static Sprite Sprite(string name) => Runtime.Current.Resources.Atlas[name];
 
+    /// <summary>The boosters' icons, in the order of <see cref="BoosterType"/>.</summary>
+    public static Sprite[] BoosterIcons() =>
+        [.. "smart-aim undo quake double-balls eraser laser iron-blocks".Split(' ').Select(name => Sprite($"boosters/{name}"))];
+
+    public static SoundClip Sound(string name) => Runtime.Current.Resources.Sound(name);
+
     /// <summary>A canvas of the reference size that covers the screen.</summary>
     public static SceneObject Canvas(string name, int order, params ReadOnlySpan<SceneObject> content) =>
         Element.Create(name, Theme.Width, Theme.Height)
