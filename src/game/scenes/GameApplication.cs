@@ -11,6 +11,7 @@ public static class GameApplication
         Scenes = new Dictionary<string, Action<Scene>>
         {
             [BootSceneName] = BootScene.Build,
+            [SceneLoader.GameSceneName] = GameScene.Build,
             ["SerializerBenchmark"] = SerializerBenchmarkScene.Build,
         },
     };

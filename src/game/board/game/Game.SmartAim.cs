@@ -57,7 +57,7 @@ public sealed partial class Game
         // Of passes that run side by side, the label shows the one that lasts longest.
         var timeItems = Manager.timeItemSystem;
         if (Passes.Contains(type) && Passes.All(pass => pass == type || timeItems.GetRemainTimeSpan(pass) <= remaining))
-            smartAimPlusTimeText.Content = timeItems.GetTimeSpanString(remaining);
+            smartAimPlusTimeText.Content = TimeItemSystem.GetTimeSpanString(remaining);
     }
 
     void ApplySmartAimPlus()

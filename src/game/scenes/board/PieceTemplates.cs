@@ -80,15 +80,17 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
     SceneObject Numbered(string shape, Collider outline, Brick brick, float numberRoom, float numberSize = 0.4f, Color? color = null)
     {
         var piece = color == null ? Piece(shape, outline, brick, material: themed).Themed() : Piece(shape, outline, brick, color);
-        return piece.With(
+        piece.With(
             World.Picture($"pieces/{shape}-gloss", Depth.Gloss),
-            World.Picture($"pieces/{shape}-outline", Depth.Outline, Color.White.Faded(0)).As(out brick.outlineRend),
+            World.Picture($"pieces/{shape}-outline", Depth.Outline, Color.White.Faded(0)).As(out SpriteRenderer pulse),
             new SceneObject("HpText").With(new WorldText
             {
                 Style = NumberStyle.Sized(numberSize),
                 Room = new Vector2(numberRoom, 1),
                 SortingOrder = Depth.Number,
             }));
+        brick.outlineRend = pulse;
+        return piece;
     }
 
     SceneObject Door() =>

@@ -76,10 +76,9 @@ public static class Placing
         public SceneObject Keep(out SceneObject kept) => kept = element;
 
         /// <summary>Hands out its first component of a type, or else the first under it.</summary>
-        public SceneObject As<T>(out T component) where T : class
+        public SceneObject As<T>(out T component) where T : Component?
         {
-            component = element.SelfAndDescendants().Select(each => each.Get<T>()).FirstOrDefault(found => found != null)
-                ?? element.Require<T>();
+            component = element.SelfAndDescendants().SelectMany(each => each.Components).OfType<T>().First();
             return element;
         }
 

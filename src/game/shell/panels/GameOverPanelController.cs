@@ -21,7 +21,7 @@ public sealed class GameOverPanelController : ShellComponent
 
     readonly RewardedAdFlow[] videos = [new(), new(), new()];
     int panelShowCount;
-    int adShowCount;
+    public int adShowCount { get; private set; }
 
     public void Show(bool visible) => Owner.Active = visible;
 
