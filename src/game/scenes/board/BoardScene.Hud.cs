@@ -76,7 +76,9 @@ public sealed partial class BoardScene
                 .With(new PointerEvents { Pressed = aim.StartAiming, Dragged = aim.HandleDrag, Released = aim.Shot }),
             Ui.IconButton("BoosterBack", "boosters", KeySize, Theme.Panel).As(out Game.boosterBackButton));
         aim.slider.Value = 0.5f;
-        return bar.Named("SliderPanel").With(aim).Popping(fromScale: 0.92f).Inactive();
+
+        // It starts active, to be created with the scene: aiming on the board goes through it, shown or not.
+        return bar.Named("SliderPanel").With(aim).Popping(fromScale: 0.92f);
     }
 
     SceneObject[] VolleyButtons()

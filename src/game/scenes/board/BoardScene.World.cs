@@ -23,26 +23,19 @@ public sealed partial class BoardScene
         return camera;
     }
 
-    /// <summary>Two sheets of stars, of which the near one sinks and the far one drifts sideways.</summary>
     static SceneObject Backdrop()
     {
-        var height = View.Height + 1;
-        var farTiles = new[] { -1, 0 }.Select(x => Stars(0.35f, new Vector2(x * height, View.Center.Y)).Turned(90)).ToArray();
-        var nearTiles = new[] { 0, 1 }.Select(y => Stars(0.8f, new Vector2(0, y * height)).With(Sinking()));
+        var sky = Rect.Around(View.Center, View.Size + Vector2.One);
+        return new SceneObject("Backdrop")
+            .With(World.Fill("ui/fade", sky, Depth.Sky, Theme.SkyTop), SinkingStars(0), SinkingStars(View.Width));
 
-        return new SceneObject("Backdrop").With(
-            World.Fill("ui/fade", Rect.Around(View.Center, new Vector2(View.Width + 1, height)), Depth.Sky, Theme.SkyTop),
-            new SceneObject("FarStars").With(farTiles).With(new BackgroundCameraScroll2D
-            {
-                backgroundSprite = farTiles[0].Require<SpriteRenderer>(),
-                speed = 0.05f,
-            }),
-            new SceneObject("NearStars").With([.. nearTiles]));
-
-        SceneObject Stars(float alpha, Vector2 center) =>
-            World.Fill("effects/starfield", Rect.Around(center, new Vector2(height)), Depth.Stars, Color.White.Faded(alpha));
-
-        static BackgroundScroller Sinking() => new() { direction = EndlessScroll.Direction.Vertical, speed = 0.15f };
+        // Two tiles that take turns would not cover the height, so each carries a twin two tiles above itself.
+        static SceneObject SinkingStars(float y)
+        {
+            var tile = World.Fill("effects/starfield", Rect.Around(new Vector2(0, y), new Vector2(View.Width)), Depth.Stars, Color.White);
+            var twin = World.Picture("effects/starfield", Depth.Stars).Placed(new Vector2(0, 2 * Ui.Sprite("effects/starfield").Size.Y));
+            return tile.With(twin).With(new BackgroundScroller { direction = EndlessScroll.Direction.Vertical, speed = 0.2f });
+        }
     }
 
     SceneObject Field()

@@ -39,7 +39,10 @@ public sealed partial class BoardScene
         scene.Add(Backdrop());
         scene.Add(board.Field());
         scene.Add(canvas.With(board.Hud(frame: scene.Add(board.Frame()))));
-        scene.Add(new SceneObject("Game").With(board.Game, board.Palette));
+        scene.Add(new SceneObject("Game").With(board.Game));
+
+        // The palette only reaches copies that exist when it starts, and no brick does by then.
+        scene.Add(new SceneObject("Palette").With(board.Palette, new SpriteRenderer { Material = board.themed }).Themed());
         return board;
     }
 
