@@ -2,7 +2,7 @@
 # Builds the game and starts it. Options go to the game: try --help.
 set -eo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
-source "$root/scripts/packages.sh"
+source "$root/scripts/prerequisites.sh"
 
 install_missing "${play_packages[@]}"
 echo "Building Brickvolley..." >&2

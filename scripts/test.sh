@@ -3,7 +3,7 @@
 # outside any test (the build, the formatting, a crashed test run) counts as one failure.
 set -o pipefail
 cd "$(dirname "$0")/.." || exit 1
-source scripts/packages.sh
+source scripts/prerequisites.sh
 
 logs=artifacts/test-logs
 passed=0

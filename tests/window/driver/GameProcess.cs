@@ -5,7 +5,10 @@ using Brickvolley.Desktop;
 
 namespace Brickvolley.Tests.Window;
 
-/// <summary>The real program, running. It finds no sound device unless its environment is given one.</summary>
+/// <summary>
+/// The real program, running: the one that was built with the caller, or the executable that BRICKVOLLEY_PROGRAM names.
+/// It finds no sound device unless its environment is given one.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Only a hang takes this long.</summary>
@@ -17,9 +20,10 @@ public sealed class GameProcess : IDisposable
     readonly BlockingCollection<string> snapshots = [];
 
     /// <param name="environment">Changes to this process's own; null removes a variable.</param>
-    /// <param name="program">An executable to run in place of the one that was built with the caller.</param>
+    /// <param name="program">An executable to run instead.</param>
     public GameProcess(string[] arguments, Dictionary<string, string?> environment, string? program = null)
     {
+        program ??= Environment.GetEnvironmentVariable("BRICKVOLLEY_PROGRAM");
         var start = program == null
             ? new ProcessStartInfo("dotnet", [typeof(Snapshot).Assembly.Location, .. arguments])
             : new ProcessStartInfo(program, arguments);
