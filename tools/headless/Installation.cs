@@ -28,6 +28,9 @@ public sealed class Installation
     /// <summary>Without one, every request fails.</summary>
     public HttpMessageHandler? Network { get; set; }
 
+    /// <summary>Each frame waits for the replies under way. Switch it off for a server that never answers.</summary>
+    public bool WaitsForNetwork { get; set; } = true;
+
     /// <summary>Without one, every video fails.</summary>
     public IVideoDecoder? VideoDecoder { get; set; }
 

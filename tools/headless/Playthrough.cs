@@ -56,14 +56,11 @@ public sealed partial class Playthrough : IDisposable
             if (Runtime.IsPaused)
                 continue;
 
-            if (WaitsForNetwork)
+            if (Installation.WaitsForNetwork)
                 Runtime.Network.WaitForTransfers();
             Runtime.Step(FrameTime, Input);
         }
     }
-
-    /// <summary>Each frame waits for the replies under way. Switch it off for a server that never answers.</summary>
-    public bool WaitsForNetwork { get; set; } = true;
 
     /// <summary>Runs as many frames as fit into that much real time.</summary>
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameTime));

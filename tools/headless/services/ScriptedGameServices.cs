@@ -50,18 +50,17 @@ public sealed class ScriptedGameServices : IGameServices
 
         public Promise<byte[]> Read() => services.Reading.Answer(() => services.Cloud.SavedGames.GetValueOrDefault(name, []));
 
-        // The bytes arrive at once, so that what the game writes as it quits is not lost with the answer.
-        public Promise Write(byte[] data)
-        {
-            if (services.Writing.Outcome == Outcome.Succeed)
-                services.Cloud.SavedGames[name] = data;
-            return services.Writing.Answer(() => services.Cloud.SavedGames[name] = data);
-        }
+        // One that succeeds does so at once, since the game also writes as it quits.
+        public Promise Write(byte[] data) => services.Writing.Outcome == Outcome.Succeed
+            ? Promise.Resolved(Keep(data))
+            : services.Writing.Answer(() => Keep(data));
 
         public void Delete()
         {
             services.Cloud.SavedGames.Remove(name);
             IsOpen = false;
         }
+
+        byte[] Keep(byte[] data) => services.Cloud.SavedGames[name] = data;
     }
 }

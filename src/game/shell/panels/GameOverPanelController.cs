@@ -21,6 +21,8 @@ public sealed class GameOverPanelController : ShellComponent
 
     readonly RewardedAdFlow[] videos = [new(), new(), new()];
     int panelShowCount;
+
+    /// <summary>The rewards taken since the panel was last shown.</summary>
     public int adShowCount { get; private set; }
 
     public void Show(bool visible) => Owner.Active = visible;

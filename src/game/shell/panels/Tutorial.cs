@@ -19,8 +19,9 @@ public sealed class Tutorial : ShellComponent
         if (Manager.GetCurrentState() != GameManager.State.Play)
             return;
 
+        // The slider's flag outlasts its shot; the line shows whether it is still being held.
         var game = Manager.game;
-        var isAiming = game.isAiming || game.aimSlider.isAiming;
+        var isAiming = game.isAiming || (game.aimSlider.isAiming && game.predictionLine.Owner.Active);
         if (tutorialUI.Active && isAiming)
             CountAsDone();
         else if (!isAiming && game.IsReadyToShot())
