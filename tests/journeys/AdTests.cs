@@ -51,7 +51,8 @@ public class AdTests
         using var play = new Playthrough(new Installation { Host = { Platform = "Android" } });
         Assert.Equal(new Int2(0, 518), play.Installation.Ads.BannerCorner);
 
-        var letterboxed = AdmobManager.BannerCorner(BannerPosition.Bottom, new Vector2(1080, 169), new Int2(1080, 1920), 1800);
+        var letterboxed =
+            AdmobManager.BannerCorner(BannerPosition.Bottom, new Vector2(1080, 169), new Int2(1080, 1920), 1800);
         Assert.Equal(500, (int)letterboxed.Y);
     }
 }

@@ -46,7 +46,10 @@ public sealed class CrossPromotionTests : IDisposable
 
         Assert.Equal(["market://details?id=miner"], machine.Host.OpenedLinks);
         Assert.Equal(
-            [("/getAd", """{"appId":"com.pelto.brickvolley","platform":"Headless"}"""), ("/clickAd", """{"gameName":"Star Miner"}""")],
+            [
+                ("/getAd", """{"appId":"com.pelto.brickvolley","platform":"Headless"}"""),
+                ("/clickAd", """{"gameName":"Star Miner"}"""),
+            ],
             server.Requests.Select(request => (request.Path, request.Text)));
         AssertGone(play);
     }
@@ -113,8 +116,12 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     static string Ad(
-        string videoUrl = "http://example.com/miner.mp4", string targetUrl = "market://details?id=miner", string size = "null") =>
-        $$"""{"success":true,"videoUrl":"{{videoUrl}}","targetUrl":"{{targetUrl}}","gameName":"Star Miner","size":{{size}}}""";
+        string videoUrl = "http://example.com/miner.mp4",
+        string targetUrl = "market://details?id=miner",
+        string size = "null") =>
+        $$"""
+        {"success":true,"videoUrl":"{{videoUrl}}","targetUrl":"{{targetUrl}}","gameName":"Star Miner","size":{{size}}}
+        """;
 
     Playthrough Start()
     {

@@ -32,7 +32,8 @@ public class FirstRunTests
     [Fact]
     public void The_aiming_hint_is_shown_for_three_shots_and_a_drag_of_the_slider_counts_once()
     {
-        using var play = new Playthrough(Journey.NewPlayer(LevelPicture.Read(1, 999, "X..........", "...........", "...........")));
+        var endless = LevelPicture.Read(balls: 1, hp: 999, "X..........", "...........", "...........");
+        using var play = new Playthrough(Journey.NewPlayer(endless));
         play.StartLevel();
         Assert.True(play.IsShown("Hint"));
 
@@ -119,11 +120,12 @@ public class FirstRunTests
             play.Tap(button);
         play.Run(0.3);
 
-        Assert.Equal(
-            ["market://details?id=com.pelto.brickvolley", new GameSettings().FacebookPage, "market://search?q=pub:PELTO Corp."],
-            host.OpenedLinks[..3]);
+        Assert.Equal("market://details?id=com.pelto.brickvolley", host.OpenedLinks[0]);
+        Assert.Equal(new GameSettings().FacebookPage, host.OpenedLinks[1]);
+        Assert.Equal("market://search?q=pub:PELTO Corp.", host.OpenedLinks[2]);
         Assert.Equal(3, host.OpenedLinks[3..].Distinct().Count());
-        Assert.Equal([("screenshot.png", "https://example.com/brickvolley/index.html#com.pelto.brickvolley", "")], host.Shared);
+        Assert.Equal(
+            [("screenshot.png", "https://example.com/brickvolley/index.html#com.pelto.brickvolley", "")], host.Shared);
 
         play.Tap("Title/Play");
         play.Run(0.5);

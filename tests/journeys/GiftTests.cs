@@ -9,7 +9,7 @@ public class GiftTests
         using (var play = new Playthrough(machine))
         {
             Assert.Contains("Gift for you!", play.Collect("Title/Gift"));
-            Assert.Contains((play.Coins, play.Boosters.Sum()), ((int, int)[])[(310, 14), (330, 14), (350, 14), (300, 15)]);
+            Assert.True((play.Coins, play.Boosters.Sum()) is (310 or 330 or 350, 14) or (300, 15));
             Assert.False(play.CanTap("Title/Gift"));
 
             play.LeaveFor(TimeSpan.FromHours(1));
@@ -18,7 +18,8 @@ public class GiftTests
 
             var due = play.Runtime.Clock.UtcNow + play.TimeLeft(TimeItemType.GiftTime);
             play.Quit();
-            Assert.Equal([(due, "Free Gift")], machine.Host.PendingNotifications.Select(note => (note.DueUtc, note.Title)));
+            var notification = Assert.Single(machine.Host.PendingNotifications);
+            Assert.Equal((due, "Free Gift"), (notification.DueUtc, notification.Title));
         }
 
         machine.Date.Now += TimeSpan.FromMinutes(119);
@@ -115,7 +116,8 @@ public class GiftTests
     public void Gifts_are_drawn_by_their_weights()
     {
         using var play = new Playthrough();
-        var draws = Enumerable.Range(0, 20_000).Select(_ => GameManager.DrawReward(Const.giftItemInfos)).CountBy(item => item).ToDictionary();
+        var draws = Enumerable.Range(0, 20_000).Select(_ => GameManager.DrawReward(Const.giftItemInfos))
+            .CountBy(item => item).ToDictionary();
         Assert.All(Const.giftItemInfos, row => Assert.Equal(row.weight, draws[row.item] / 20_000.0, tolerance: 0.01));
     }
 }

@@ -7,17 +7,19 @@ static class Journey
     const string OneBrick = ".....#.....";
 
     /// <summary>One shot straight up clears it, with three stars.</summary>
-    public static LevelMap EasyLevel => LevelPicture.Read(balls: 3, hp: 1, OneBrick, Empty, Empty, Empty);
+    public static LevelMap EasyLevel => LevelPicture.Read(balls: 9, hp: 1, OneBrick, Empty, Empty, Empty);
 
     /// <summary>The first shot scores, and the second loses.</summary>
     public static LevelMap HopelessLevel => LevelPicture.Read(balls: 9, hp: 1, "########### 9999", OneBrick, Empty);
 
     /// <summary>A new player, all of whose first levels are like this one.</summary>
     public static Installation NewPlayer(LevelMap? level = null, Cloud? cloud = null) =>
-        Enumerable.Range(0, 5).Aggregate(new Installation(cloud), (machine, i) => machine.WithLevel(i, level ?? EasyLevel));
+        Enumerable.Range(0, 5)
+            .Aggregate(new Installation(cloud), (machine, i) => machine.WithLevel(i, level ?? EasyLevel));
 
     /// <summary>The same, without the aiming hint, the notice and the first-purchase offer.</summary>
-    public static Installation Player(LevelMap? level = null, Cloud? cloud = null) => NewPlayer(level, cloud).Seasoned();
+    public static Installation Player(LevelMap? level = null, Cloud? cloud = null) =>
+        NewPlayer(level, cloud).Seasoned();
 
     public static Installation WithStars(this Installation machine, params int[] stars) =>
         machine.With(saves => saves.SetIntArray("StarCounts", stars));

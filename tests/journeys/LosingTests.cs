@@ -43,7 +43,7 @@ public sealed class LosingTests : IDisposable
     [InlineData(null, 5.6)]
     [InlineData("NoThanksButton", 0.6)]
     [InlineData("WatchAdButton", 0.6)]
-    public void The_game_is_over_when_the_offer_runs_out_is_refused_or_its_video_is_closed_early(string? tap, double wait)
+    public void The_game_is_over_when_the_offer_runs_out_is_refused_or_its_video_is_cut_short(string? tap, double wait)
     {
         Ads.Videos.Outcome = Outcome.Cancel;
         play.Lose();
@@ -75,7 +75,7 @@ public sealed class LosingTests : IDisposable
         play.Collect("WatchAd2");
         Assert.Equal(340, play.Coins);
         play.Collect("WatchAd3");
-        Assert.Contains((play.Coins, play.Boosters.Sum()), ((int, int)[])[(370, 14), (390, 14), (340, 15)]);
+        Assert.True((play.Coins, play.Boosters.Sum()) is (370 or 390, 14) or (340, 15));
         Assert.Equal([false, false, false], Steps());
 
         foreach (var offered in (bool[])[false, false, true])

@@ -66,7 +66,7 @@ public class PanelTests
     {
         using var stage = new Stage();
         var fitter = new UIBackgroundFitter();
-        var picture = Element.Create("Background").With(new Image { Texture = new Texture(100, 100) }, fitter);
+        var picture = Element.Create("Background").With(new Image { Texture = new Texture(64, 64) }, fitter);
         stage.Add(Element.Create("Canvas").With(new Canvas()).With(picture));
         stage.Step();
         Assert.Equal(new Vector2(1920), picture.Rect.Size);

@@ -13,7 +13,7 @@ public class ProgressTests
             play.StartLevel();
             play.Win();
             play.Run(1.5);
-            Assert.Subset(play.TextsOf("LevelClear").ToHashSet(), new HashSet<string> { "LEVEL 1", "10", "3" });
+            Assert.All(["LEVEL 1", "10", "3"], text => Assert.Contains(text, play.TextsOf("LevelClear")));
             Assert.False(play.IsShown("Flying star"));
 
             play.Tap("LevelClear/Next");
@@ -21,11 +21,12 @@ public class ProgressTests
             Assert.Equal("2", play.Game.topUi.stage.Content);
         }
 
-        Assert.Equal(new Dictionary<string, long> { ["High Levels"] = 1, ["Star Counts"] = 3 }, machine.GameServices.Cloud.BestScores);
+        var scores = machine.GameServices.Cloud.BestScores;
+        Assert.Equal((1, 3), (scores["High Levels"], scores["Star Counts"]));
         using var again = new Playthrough(machine);
         Assert.Contains("3", again.TextsOf("Title/STARS"));
         OpenMap(again);
-        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(level => again.CanTap(Cell(again, level).button)));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => again.CanTap(Cell(again, i).button)));
         Assert.Equal(3, Cell(again, 0).stars.Count(star => star.IsLive));
 
         again.Tap(Cell(again, 0).button);
@@ -181,10 +182,12 @@ public class ProgressTests
         play.Run(0.5);
     }
 
-    static LevelCellView Cell(Playthrough play, int level) => (LevelCellView)play.Game.levelMapController.myScroller.CellOf(level)!;
+    static LevelCellView Cell(Playthrough play, int level) =>
+        (LevelCellView)play.Game.levelMapController.myScroller.CellOf(level)!;
 
     static Installation WithCloudCopy(string text) =>
         Journey.Player(cloud: new Cloud { SavedGames = { ["SavedGame"] = Encoding.UTF8.GetBytes(text) } });
 
-    static string CloudText(Installation machine) => Encoding.UTF8.GetString(machine.GameServices.Cloud.SavedGames["SavedGame"]);
+    static string CloudText(Installation machine) =>
+        Encoding.UTF8.GetString(machine.GameServices.Cloud.SavedGames["SavedGame"]);
 }

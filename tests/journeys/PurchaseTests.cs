@@ -7,14 +7,18 @@ public sealed class PurchaseTests : IDisposable
 
     public PurchaseTests()
     {
+        var address = server.Address;
         machine.Network = server.Handler;
-        machine.Settings = new GameSettings { PurchaseLogServer = server.Address, CrossPromotionServer = server.Address };
+        machine.Settings = new GameSettings { PurchaseLogServer = address, CrossPromotionServer = address };
     }
 
     ScriptedStore Store => machine.Store;
 
     List<JsonDoc> PurchaseLog =>
-        [.. server.Requests.Where(request => request.Path == "/googleiab/simplelog").Select(request => JsonDoc.Parse(request.Text))];
+    [
+        .. server.Requests.Where(request => request.Path == "/googleiab/simplelog")
+            .Select(request => JsonDoc.Parse(request.Text)),
+    ];
 
     public void Dispose() => server.Dispose();
 
@@ -182,10 +186,14 @@ public sealed class PurchaseTests : IDisposable
         var id = Store.Stock.Single(each => each.Name == product).Id;
         var entry = Assert.Single(PurchaseLog);
         Assert.Equal(["UserName", "Game", "Store", "RawReceipt", "ProductId"], entry.Names);
-        Assert.Equal(["user", "Brickvolley", "GooglePlay", id], ((int[])[0, 1, 2, 4]).Select(i => entry.Children[i].Text));
+        Assert.Equal(["user", "Brickvolley", "GooglePlay"], entry.Children[..3].Select(member => member.Text));
+        Assert.Equal(id, entry["ProductId"]!.Text);
 
         var receipt = JsonDoc.Parse(entry["RawReceipt"]!.Text!);
-        Assert.Equal(["productID", "transactionID", "packageName", "purchaseToken", "purchaseDate", "purchaseState"], receipt.Names);
-        Assert.Equal([id, "order-1", "com.pelto.brickvolley", "token-1"], receipt.Children[..4].Select(member => member.Text));
+        Assert.Equal(
+            ["productID", "transactionID", "packageName", "purchaseToken", "purchaseDate", "purchaseState"],
+            receipt.Names);
+        Assert.Equal(
+            [id, "order-1", "com.pelto.brickvolley", "token-1"], receipt.Children[..4].Select(member => member.Text));
     }
 }

@@ -44,7 +44,8 @@ public class ShopTests
         play.LeaveFor(TimeSpan.FromHours(6));
         Assert.Equal([false, true, true], Offers());
 
-        bool[] Offers() => [play.CanTap("Trial"), play.CanTap("Smart Aim + 24 Hours"), play.CanTap("Smart Aim + 1 Week")];
+        bool[] Offers() =>
+            [play.CanTap("Trial"), play.CanTap("Smart Aim + 24 Hours"), play.CanTap("Smart Aim + 1 Week")];
     }
 
     [Fact]
@@ -131,7 +132,7 @@ public class ShopTests
         using var play = new Playthrough(Journey.NewPlayer());
         play.StartLevel();
         play.Win();
-        Assert.Subset(play.TextsOf("FirstPurchase").ToHashSet(), new HashSet<string> { "7 days", "USD 0.99", "USD 10" });
+        Assert.All(["7 days", "USD 0.99", "USD 10"], text => Assert.Contains(text, play.TextsOf("FirstPurchase")));
         play.Tap("HideFor24h");
         play.Tap("FirstPurchase/Close");
 

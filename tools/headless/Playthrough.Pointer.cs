@@ -79,7 +79,8 @@ public sealed partial class Playthrough
     public List<SceneObject> Shown(string path)
     {
         var names = path.Split('/');
-        return Runtime.Scenes.AllObjects().FindAll(each => each.IsLive && each.Name == names[^1] && LiesUnder(each, names));
+        return Runtime.Scenes.AllObjects()
+            .FindAll(each => each.IsLive && each.Name == names[^1] && LiesUnder(each, names));
     }
 
     /// <summary>Where on the screen a press reaches the control.</summary>

@@ -122,5 +122,5 @@ public sealed partial class Playthrough : IDisposable
     }
 }
 
-/// <summary>The game did not let the script do what it wanted. The inner exception is the first that was logged.</summary>
+/// <summary>The game did not let the script go on. The inner exception is the first that was logged.</summary>
 public sealed class PlaythroughException(string message, Exception? logged = null) : Exception(message, logged);

@@ -34,7 +34,8 @@ public sealed class ScriptedGameServices : IGameServices
         SignInFinished?.Invoke(succeeded);
     });
 
-    public Promise<ISavedGame> OpenSavedGame(string name) => Opening.Answer<ISavedGame>(() => new SavedGame(this, name));
+    public Promise<ISavedGame> OpenSavedGame(string name) =>
+        Opening.Answer<ISavedGame>(() => new SavedGame(this, name));
 
     public Promise ReportScore(string leaderboard, long score) => IsSignedIn
         ? Reporting.Answer(() =>
@@ -48,7 +49,8 @@ public sealed class ScriptedGameServices : IGameServices
         public string Name => name;
         public bool IsOpen { get; private set; } = true;
 
-        public Promise<byte[]> Read() => services.Reading.Answer(() => services.Cloud.SavedGames.GetValueOrDefault(name, []));
+        public Promise<byte[]> Read() =>
+            services.Reading.Answer(() => services.Cloud.SavedGames.GetValueOrDefault(name, []));
 
         // One that succeeds does so at once, since the game also writes as it quits.
         public Promise Write(byte[] data) => services.Writing.Outcome == Outcome.Succeed

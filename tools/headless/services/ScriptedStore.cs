@@ -30,11 +30,12 @@ public sealed class ScriptedStore : IStore
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
-    /// <summary>A payment that goes through without the game asking. It is offered at once if the store is open.</summary>
+    /// <summary>A payment that goes through without the game asking. An open store offers it at once.</summary>
     public void Pay(string productName)
     {
         var number = paid.Count + 1;
-        var receipt = new Receipt("com.pelto.brickvolley", $"token-{number}", date.GetUtcNow().UtcDateTime, PurchaseState.Purchased);
+        var receipt = new Receipt(
+            "com.pelto.brickvolley", $"token-{number}", date.GetUtcNow().UtcDateTime, PurchaseState.Purchased);
         var purchase = new Purchase(Stock.Single(product => product.Name == productName), $"order-{number}", receipt);
         paid.Add(purchase);
         Unconfirmed.Add(purchase);

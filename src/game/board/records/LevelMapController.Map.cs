@@ -26,7 +26,8 @@ public sealed partial class LevelMapController : IListSource
     public ListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
         var cell = scroller.TakeCell(levelCellViewTemplate);
-        cell.SetData(new LevelCellData(dataIndex, locked: dataIndex > stars.Count, stars.ElementAtOrDefault(dataIndex)));
+        var starCount = stars.ElementAtOrDefault(dataIndex);
+        cell.SetData(new LevelCellData(dataIndex, locked: dataIndex > stars.Count, starCount));
         return cell;
     }
 

@@ -104,7 +104,8 @@ public sealed partial class LevelMapController : ShellComponent
     }
 
     /// <summary>Returns the stars gained.</summary>
-    int Merge(IReadOnlyList<int> records) => Enumerable.Range(0, records.Count).Sum(level => Improve(level, records[level]));
+    int Merge(IReadOnlyList<int> records) =>
+        Enumerable.Range(0, records.Count).Sum(level => Improve(level, records[level]));
 
     int Improve(int level, int starCount)
     {

@@ -53,7 +53,8 @@ public sealed partial class AdmobManager
     {
         Log.Info(news.Kind switch
         {
-            AdEventKind.FailedToLoad => "HandleFailedToReceiveInterstitialAd event received with message: " + news.Message,
+            AdEventKind.FailedToLoad =>
+                "HandleFailedToReceiveInterstitialAd event received with message: " + news.Message,
             AdEventKind.LeftApplication => "HandleInterstitialLeavingApplication event received",
             _ => $"HandleInterstitial{news.Kind} event received",
         });

@@ -134,7 +134,7 @@ public sealed class SelfAd : ShellComponent, IPointerHandler
         FitSize(size);
     }
 
-    /// <summary>Shrinks a video that is too tall to the canvas's height, and any other that is too wide to its width.</summary>
+    /// <summary>A video that is too tall is fitted to the height, even if it then is still too wide.</summary>
     void FitSize(Vector2 video)
     {
         var ratio = canvas!.Rect.Size / video;

@@ -44,7 +44,7 @@ public sealed class GiftPopupPanel : FreezingDialog
             okButton.Owner.Active = true;
     }
 
-    /// <summary>Shows an item and keeps a copy for <see cref="GiveItem"/>; without an item, shows the failure.</summary>
+    /// <summary>Shows an item and keeps a copy for <see cref="GiveItem"/>; without one, shows the failure.</summary>
     public void SetItem(ItemInfo? item, string? failMsg = null)
     {
         var showsCoins = item is { isCoin: true, isFirstPurchase: false };
@@ -63,7 +63,7 @@ public sealed class GiftPopupPanel : FreezingDialog
         else if (item.isCoin)
             coinText.Content = $"x {item.amount}";
         else if (!item.isTimeItem)
-            ShowIcon(boosterIconTextures[(int)item.boosterType], $"{Const.boosterNames[item.boosterType]} x {item.amount}");
+            ShowBoosters(item.boosterType, item.amount);
         else if (PassName(item.timeItemType) is { } passName)
         {
             ShowIcon(boosterIconTextures[(int)BoosterType.SmartAim], passName);
@@ -121,6 +121,9 @@ public sealed class GiftPopupPanel : FreezingDialog
         TimeItemType.SmartAimPlusTrial => "Smart Aim + Trial",
         _ => null,
     };
+
+    void ShowBoosters(BoosterType type, int amount) =>
+        ShowIcon(boosterIconTextures[(int)type], $"{Const.boosterNames[type]} x {amount}");
 
     void ShowIcon(Sprite icon, string name)
     {

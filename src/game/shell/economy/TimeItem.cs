@@ -14,5 +14,6 @@ sealed class TimeItem
     /// <summary>The end as it was last stored.</summary>
     public DateTime end;
 
-    public void Reset(TimeSpan remaining, bool running) => (timeSpan, runningCountdown, accTime) = (remaining, running, 0);
+    public void Reset(TimeSpan remaining, bool running) =>
+        (timeSpan, runningCountdown, accTime) = (remaining, running, 0);
 }

@@ -1,6 +1,6 @@
 namespace Brickvolley.Shell;
 
-/// <summary>For trying out a single game. It counts while <see cref="GameManager.useSingleGameConfig"/> is set.</summary>
+/// <summary>For trying out a single game, while <see cref="GameManager.useSingleGameConfig"/> is set.</summary>
 public sealed class SingleGameConfig
 {
     public int StartLevel;

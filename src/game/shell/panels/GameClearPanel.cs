@@ -73,6 +73,7 @@ public sealed class GameClearPanel : ShellComponent
     static void CountUp(Text text, int end, string? format, float duration)
     {
         text.ShowNumber(0);
-        Tween.Of(() => 0, value => text.ShowNumber(value, format: format), end, duration).WithEase(Ease.OutExpo).For(text);
+        Tween.Of(() => 0, value => text.ShowNumber(value, format: format), end, duration)
+            .WithEase(Ease.OutExpo).For(text);
     }
 }

@@ -63,5 +63,6 @@ public sealed class WatchAdController : Component
     }
 
     T Part<T>(string path) where T : Component =>
-        Owner.Child(path)?.Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} \"{path}\".");
+        Owner.Child(path)?.Get<T>()
+        ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} \"{path}\".");
 }

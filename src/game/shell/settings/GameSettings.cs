@@ -1,6 +1,6 @@
 namespace Brickvolley.Shell;
 
-/// <summary>The addresses, ids and keys of one installation. With the defaults the game calls no other machine.</summary>
+/// <summary>The addresses, ids and keys of one installation. By default the game calls no other machine.</summary>
 public sealed record GameSettings
 {
     /// <summary>Those that the running application was made with.</summary>

@@ -86,7 +86,9 @@ public sealed class LoginManager : ShellComponent
     void OnRead(byte[] bytes)
     {
         isReading = false;
-        vn.trace($"[LoginManager] Saved game data has been retrieved successfully!, data.Length: {bytes.Length}, data", bytes);
+        vn.trace(
+            $"[LoginManager] Saved game data has been retrieved successfully!, data.Length: {bytes.Length}, data",
+            bytes);
         if (bytes.Length == 0)
         {
             Trace("The saved game has no data!");

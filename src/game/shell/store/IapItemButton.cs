@@ -33,8 +33,8 @@ public sealed class IapItemButton : Component
         }
 
         var price = MathF.Round((float)product.Price * 100) / 100;
-        priceText?.Content = PriceLabel(product, price.ToString("G7", CultureInfo.InvariantCulture));
-        priceTextOri?.Content = PriceLabel(product, MathF.Round(price * 10).ToString("F0", CultureInfo.InvariantCulture));
+        priceText?.Content = PriceLabel(product, price, "G7");
+        priceTextOri?.Content = PriceLabel(product, MathF.Round(price * 10), "F0");
     }
 
     public void OnClickBuyIapButton()
@@ -52,5 +52,6 @@ public sealed class IapItemButton : Component
 
     protected override void OnEnable() => SetItemApplicable(IsItemApplicable());
 
-    static string PriceLabel(Product product, string amount) => $"{product.Currency} {StringUtil.GetPriceString(amount)}";
+    static string PriceLabel(Product product, float amount, string format) =>
+        $"{product.Currency} {StringUtil.GetPriceString(amount.ToString(format, CultureInfo.InvariantCulture))}";
 }

@@ -79,7 +79,8 @@ public sealed class InAppManager : ShellComponent
             return;
 
         products = Store.Products;
-        vn.trace("[IAP] products", Formatter.Serialize(products.Select(each => new ListedProduct(each.Name, each.Id)).ToList()));
+        var listed = products.Select(product => new ListedProduct(product.Name, product.Id)).ToList();
+        vn.trace("[IAP] products", Formatter.Serialize(listed));
         IsInited = true;
     }
 

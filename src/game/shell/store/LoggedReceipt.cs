@@ -10,6 +10,7 @@ sealed record LoggedReceipt(
     PurchaseState purchaseState)
 {
     public static LoggedReceipt? Of(Purchase purchase) => purchase.Receipt is { } receipt
-        ? new(purchase.Product.Id, purchase.TransactionId, receipt.ApplicationId, receipt.Token, receipt.Date, receipt.State)
+        ? new(purchase.Product.Id, purchase.TransactionId,
+            receipt.ApplicationId, receipt.Token, receipt.Date, receipt.State)
         : null;
 }

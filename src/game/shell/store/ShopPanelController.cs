@@ -80,7 +80,8 @@ public sealed class ShopPanelController : ShellComponent
     /// <summary>Shows the notice once, to a player who has cleared a level.</summary>
     public void CheckNoticePanel()
     {
-        if (Manager.game.levelMapController.GetHighestLevel() == 0 || Preferences.GetFlag(PreferenceKeys.ShowedNoticePanel))
+        if (Manager.game.levelMapController.GetHighestLevel() == 0
+            || Preferences.GetFlag(PreferenceKeys.ShowedNoticePanel))
             return;
 
         Manager.ShowNoticePanel();
@@ -133,7 +134,7 @@ public sealed class ShopPanelController : ShellComponent
         Manager.ShowAndGiveItem(ItemInfo.Coins(FreeCoins));
     }
 
-    /// <summary>While any pass runs none is for sale, and those that are not running wear a badge that says so.</summary>
+    /// <summary>While any pass runs none is for sale, and the other cards wear a badge that says so.</summary>
     static void ShowPass(TimeItemType pass, Button on, SceneObject off, SceneObject badge)
     {
         var anyRuns = TimeItems.IsActivatedSmartAimPlus();
