@@ -13,7 +13,9 @@ public sealed class UIBackgroundFitter : Element
             return;
 
         fittedFor = (resizeType, Runtime.Screen.Size);
+        var canvas = Owner.GetAbove<Canvas>()!;
+        canvas.Fit();
         Require<Image>().TakeNativeSize();
-        VnEngineUtil.ResizeRectTransformToScreen(Rect, Owner.GetAbove<Canvas>()!, resizeType, false);
+        VnEngineUtil.ResizeRectTransformToScreen(Rect, canvas, resizeType, false);
     }
 }
