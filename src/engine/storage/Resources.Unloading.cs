@@ -5,7 +5,9 @@ namespace Brickvolley.Engine.Storage;
 
 public sealed partial class Resources
 {
-    /// <summary>Forgets the sounds that nothing refers to; they are read again when asked for. The atlas stays.</summary>
+    /// <summary>
+    /// Forgets the sounds that nothing refers to; they are read again when asked for. The atlas stays.
+    /// </summary>
     public static void UnloadUnused()
     {
         var released = ReleaseSounds();

@@ -1,7 +1,7 @@
 namespace Brickvolley.Engine.Tweens;
 
 /// <summary>How a tween's progress is spread over its time. "In" starts slowly, "out" ends slowly.</summary>
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InOutQuart, InExpo, OutExpo, InOutSine, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InOutQuart, InExpo, OutExpo, OutBack }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class EaseCurves
@@ -17,7 +17,6 @@ public static class EaseCurves
         Ease.InOutQuart => InOut(t, power: 4),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
-        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
         _ => t,
     };

@@ -8,10 +8,6 @@ public static class SceneTweens
         public Tween<Vector3> MoveTo(Vector3 position, float seconds) =>
             Tween.Of(() => transform.Position, value => transform.Position = value, position, seconds).For(transform);
 
-        public Tween<Vector3> MoveLocallyTo(Vector3 position, float seconds) =>
-            Tween.Of(() => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds)
-                .For(transform);
-
         /// <summary>Moves in the world, from wherever the object is when the tween starts.</summary>
         public Tween<Vector3> MoveBy(Vector3 offset, float seconds) =>
             transform.MoveTo(default, seconds).Relative(start => start + offset);
@@ -43,9 +39,6 @@ public static class SceneTweens
 
     extension(SpriteRenderer renderer)
     {
-        public Tween<Color> TintTo(Color color, float seconds) =>
-            Tween.Of(() => renderer.Color, value => renderer.Color = value, color, seconds).For(renderer);
-
         /// <summary>Changes the colour's alpha alone.</summary>
         public Tween<float> FadeTo(float alpha, float seconds) =>
             Tween.Of(() => renderer.Color.A, value => renderer.Color = renderer.Color with { A = value },

@@ -1,6 +1,8 @@
 namespace Brickvolley.Engine.Tweens;
 
-/// <summary>Tweens, pauses and calls on one time line. It takes over the tweens it is given, and dies with them.</summary>
+/// <summary>
+/// Tweens, pauses and calls on one time line. It takes over the tweens it is given, and dies with them.
+/// </summary>
 public sealed class Sequence : Tween
 {
     // In the order of their times; entries at one time in the order they were added.

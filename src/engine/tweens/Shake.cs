@@ -33,6 +33,8 @@ sealed class Shake : Tween
         var along = double.IsInfinity(time) ? 0 : ease.At((float)(time / seconds)) * (offsets.Length - 1);
         var index = Math.Min((int)along, offsets.Length - 2);
         transform.LocalPosition = place + Vector3.Lerp(offsets[index], offsets[index + 1], along - index);
+        if (double.IsInfinity(time))
+            rest = null;
     }
 
     private protected override void OnKilled()

@@ -100,7 +100,8 @@ public sealed class BindingTests : LibraryTest
         _ = new ButtonBinder(button, Note("click"));
         UiBinder.Create(() => "text", null, AddElement(canvas, new Text(), y: 200));
         var simple = UiBinder.Create(level, _ => { });
-        Assert.Equal("Not supported Ui Type", Assert.Throws<NotSupportedException>(() => UiBinder.Create(() => 1, null, button)).Message);
+        var refusal = Assert.Throws<NotSupportedException>(() => UiBinder.Create(() => 1, null, button));
+        Assert.Equal("Not supported Ui Type", refusal.Message);
         Click(button);
 
         canvas.Owner.Destroy();

@@ -34,7 +34,7 @@ public sealed class DrawingTests : LibraryTest
         line.ExtSetPositionCount(2);
 
         var quad = Assert.Single(Picture());
-        Assert.Equal((new Vector2(540, 912), new Vector2(192, 0), new Vector2(0, 96)), (quad.Corner, quad.Across, quad.Up));
+        Assert.Equal([new(540, 912), new(192, 0), new Vector2(0, 96)], [quad.Corner, quad.Across, quad.Up]);
     }
 
     [Theory]

@@ -111,8 +111,8 @@ public sealed class EffectTests : LibraryTest
     public void Reinstantiated_objects_share_one_copy_that_an_effect_does_not_touch()
     {
         var canvas = AddCanvas();
-        Image[] images = [AddElement(canvas, new Image { Material = shared }), AddElement(canvas, new Image { Material = shared })];
-        Array.ForEach(images, image => image.Owner.Add<ImageMaterialReinstantiater>());
+        Image[] images = [new() { Material = shared }, new() { Material = shared }];
+        Array.ForEach(images, image => AddElement(canvas, image).Owner.Add<ImageMaterialReinstantiater>());
         var copy = Assert.Single(ImageMaterialReinstantiater.cachedMaterials).Value;
         Assert.All(images, image => Assert.Same(copy, image.Material));
 

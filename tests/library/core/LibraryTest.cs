@@ -17,7 +17,8 @@ public abstract class LibraryTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(vn.almostEqual(expected, actual, 0.001f), $"Expected {expected}, but got {actual}.");
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) => AssertNear(expected.toVec3(), actual.toVec3());
+    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
+        AssertNear(expected.toVec3(), actual.toVec3());
 
     protected Action Note(string text) => () => Notes.Add(text);
 

@@ -10,7 +10,8 @@ public sealed class SceneQueryTests : LibraryTest
     public void Finders_see_inactive_objects_but_templates_only_among_the_roots()
     {
         new Template(() => new SceneObject("Pattern").With(new Marker())).Build();
-        var asleep = Stage.Add(new SceneObject("Asleep") { Tag = "Ad", Hiding = Hiding.Unlisted }.Inactive()).Add<Marker>();
+        var asleep = Stage.Add(new SceneObject("Asleep") { Tag = "Ad", Hiding = Hiding.Unlisted }.Inactive())
+            .Add<Marker>();
         Stage.Add(new SceneObject("Secret") { Hiding = (Hiding)61 });
 
         Assert.Equal([asleep], vn.FindComponentsOfTypeAll<Marker>());
@@ -31,7 +32,8 @@ public sealed class SceneQueryTests : LibraryTest
         Assert.Null(a.GetNode("D"));
         Assert.NotNull(a.GetNode<Marker>("B/D"));
 
-        static SceneObject Node(string name) => new SceneObject(name).With(new VnNode(), new Marker(), new VnGroupBit());
+        static SceneObject Node(string name) =>
+            new SceneObject(name).With(new VnNode(), new Marker(), new VnGroupBit());
     }
 
     [Fact]
@@ -39,9 +41,8 @@ public sealed class SceneQueryTests : LibraryTest
     {
         var bare = SceneObject.Spawn("Bare");
         Assert.Null(bare.GetSafeComponent<VnNode>());
-        Assert.Equal(
-            new LogEntry(LogChannel.Error, "Expected to find component of type Brickvolley.Core.VnNode but found none", bare),
-            Stage.Logged[^1]);
+        const string text = "Expected to find component of type Brickvolley.Core.VnNode but found none";
+        Assert.Equal(new LogEntry(LogChannel.Error, text, bare), Stage.Logged[^1]);
     }
 
     [Fact]

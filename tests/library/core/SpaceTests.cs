@@ -97,7 +97,8 @@ public sealed class SpaceTests : LibraryTest
     [InlineData(VnEngineUtil.ResizeType.FitWidthHeight, 100, 1080, 1920)]
     [InlineData(VnEngineUtil.ResizeType.MatchWidth, 0, 0, 50)]
     [InlineData((VnEngineUtil.ResizeType)5, 100, 100, 50)]
-    public void A_rectangle_is_fitted_by_its_rule(VnEngineUtil.ResizeType rule, float width, float newWidth, float newHeight)
+    public void A_rectangle_is_fitted_by_its_rule(
+        VnEngineUtil.ResizeType rule, float width, float newWidth, float newHeight)
     {
         var canvas = AddCanvas();
         var rect = AddElement(canvas, new Image()).Rect;

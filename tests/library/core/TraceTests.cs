@@ -58,7 +58,8 @@ public sealed class TraceTests : LibraryTest
     }
 
     [Fact]
-    public void A_failing_getter_reaches_the_caller() => Assert.Throws<NotSupportedException>(() => vn.trace(new Broken()));
+    public void A_failing_getter_reaches_the_caller() =>
+        Assert.Throws<NotSupportedException>(() => vn.trace(new Broken()));
 
     [Fact]
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -70,8 +70,11 @@ public sealed class WaitingTests : LibraryTest
     {
         var guard = SceneObject.Spawn("Guard");
         var (engineEvent, promise) = (new EngineEvent<int>(), new Promise());
-        var routines = new[] { VnAsync.WaitEvent(guard, this, nameof(Rang)), VnAsync.WaitEngineEvent(engineEvent), promise.ToEnumerator() }
-            .Select(steps => Stage.Runtime.Routines.Start(steps)).ToList();
+        IEnumerator<Wait>[] waits =
+        [
+            VnAsync.WaitEvent(guard, this, nameof(Rang)), VnAsync.WaitEngineEvent(engineEvent), promise.ToEnumerator(),
+        ];
+        var routines = waits.Select(steps => Stage.Runtime.Routines.Start(steps)).ToList();
         Stage.Step(2);
         Assert.All(routines, routine => Assert.True(routine.IsRunning));
 
@@ -118,8 +121,8 @@ public sealed class WaitingTests : LibraryTest
     public void A_timer_calls_as_configured(int count, bool firstCall, bool isFrozen, string callsAtFrames)
     {
         Stage.Clock.Scale = isFrozen ? 0 : 1;
-        var timer = Stage.Add(
-            new VnTimer { autoFire = false, time = 0.5f, count = count, firstCall = firstCall, ignoreTimeScale = isFrozen });
+        var timer = Stage.Add(new VnTimer { autoFire = false, time = 0.5f, count = count, firstCall = firstCall });
+        timer.ignoreTimeScale = isFrozen;
         timer.timeout!.Add((_, number) =>
         {
             Notes.Add($"{number}@{Stage.Clock.Frame}");

@@ -5,7 +5,8 @@ public class DropdownBinder<T> : ControlBinder<T, Dropdown>
 {
     public Action<int>? UiAction;
 
-    public DropdownBinder(EventProp<T>? property, Dropdown? dropdown, Action<int>? action = null) : base(property, dropdown)
+    public DropdownBinder(EventProp<T>? property, Dropdown? dropdown, Action<int>? action = null)
+        : base(property, dropdown)
     {
         UiAction = action;
         Connect();

@@ -44,7 +44,8 @@ public abstract class UiBinder<T> : UiBinder
     }
 
     /// <summary>Between numbers, flags, texts and the like; texts are read in the current culture.</summary>
-    protected static TargetT ConvertType<TargetT>(object? value) => (TargetT)Convert.ChangeType(value, typeof(TargetT))!;
+    protected static TargetT ConvertType<TargetT>(object? value) =>
+        (TargetT)Convert.ChangeType(value, typeof(TargetT))!;
 
     protected abstract void OnEventPropValueChanged(T value);
 

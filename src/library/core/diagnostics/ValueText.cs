@@ -51,7 +51,8 @@ sealed class ValueText
         && type.GetMethod(nameof(ToString), Type.EmptyTypes)?.DeclaringType != type
         && !LiesIn(type, nameof(System)) && !LiesIn(type, typeof(Runtime).Namespace!);
 
-    static bool LiesIn(Type type, string prefix) => type.Namespace?.StartsWith(prefix, StringComparison.Ordinal) == true;
+    static bool LiesIn(Type type, string prefix) =>
+        type.Namespace?.StartsWith(prefix, StringComparison.Ordinal) == true;
 
     string Collection(IEnumerable items, string separator)
     {
@@ -83,11 +84,9 @@ sealed class ValueText
             && (face.GetGenericTypeDefinition() == typeof(IDictionary<,>)
                 || face.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>)));
         foreach (var item in items)
-        {
-            yield return isMap
-                ? Entry(VnReflectionUtil.GetPropertyValue(item, "Key"), VnReflectionUtil.GetPropertyValue(item, "Value"))
-                : Of(item);
-        }
+            yield return isMap ? Entry(Read(item, "Key"), Read(item, "Value")) : Of(item);
+
+        static object? Read(object pair, string name) => VnReflectionUtil.GetPropertyValue(pair, name);
     }
 
     string Entry(object? key, object? value) => $"{{{Of(key)}:{Of(value)}}}";

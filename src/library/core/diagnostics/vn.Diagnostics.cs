@@ -17,7 +17,9 @@ public static partial class vn
 
     public static TimeSpan stopwatchTotalElapsed => StopwatchTotal.Value;
 
-    /// <summary>The time since the last start or reading. Reading it adds it to the total and starts a new lap.</summary>
+    /// <summary>
+    /// The time since the last start or reading. Reading it adds it to the total and starts a new lap.
+    /// </summary>
     public static TimeSpan stopwatchDeltaElapsed
     {
         get
@@ -29,7 +31,9 @@ public static partial class vn
         }
     }
 
-    /// <summary>The name of the method that reads it; in a routine, followed by that of the method that stepped it.</summary>
+    /// <summary>
+    /// The name of the method that reads it; in a routine, followed by that of the method that stepped it.
+    /// </summary>
     public static string currentMethodName
     {
         [MethodImpl(MethodImplOptions.NoInlining)]

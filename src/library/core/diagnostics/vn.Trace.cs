@@ -14,7 +14,9 @@ public static partial class vn
         "Green", "Blue",
     ];
 
-    /// <summary>The kind of a log line. Only errors go to the error channel; from Black on, it is just a colour.</summary>
+    /// <summary>
+    /// The kind of a log line. Only errors go to the error channel; from Black on, it is just a colour.
+    /// </summary>
     public enum TraceType
     {
         Verb, Info, Warn, Error, Black, White, Gray, DarkGray, Red, Yellow, Pink, Orange, Green, Blue,

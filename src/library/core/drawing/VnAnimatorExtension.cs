@@ -14,5 +14,6 @@ public static class VnAnimatorExtension
         animator.ExtSetTime(0);
     }
 
-    public static void ExtSetTime(this Animator animator, float seconds) => animator.Play(animator.Current.Name, seconds);
+    public static void ExtSetTime(this Animator animator, float seconds) =>
+        animator.Play(animator.Current.Name, seconds);
 }

@@ -8,7 +8,8 @@ public static class VnDebugDraw
     static DebugLines Lines => Runtime.Current.DebugLines;
 
     /// <summary>A circle in the plane of its centre's z. Transparent black stands for white.</summary>
-    public static void DrawCircle(Vector3 position, float radius, Color color, float duration = 0, bool depthTest = true)
+    public static void DrawCircle(
+        Vector3 position, float radius, Color color, float duration = 0, bool depthTest = true)
     {
         if (new Vector4(color.R, color.G, color.B, color.A).LengthSquared() < 1e-10f)
             color = Color.White;

@@ -11,7 +11,8 @@ public static class VnTextureExtension
         source == null ? null : new Texture(source.Width, source.Height, [.. source.Pixels]);
 
     /// <summary>Fills a whole block, counted from the bottom left. A failure is logged, not thrown.</summary>
-    public static void FloodFill(this Texture texture, int x, int y, int width, int height, Color color, bool apply = true) =>
+    public static void FloodFill(
+        this Texture texture, int x, int y, int width, int height, Color color, bool apply = true) =>
         Log.Guard(() =>
         {
             texture.Fill(x, y, width, height, color);

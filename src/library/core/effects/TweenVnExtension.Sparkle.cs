@@ -66,7 +66,8 @@ public static partial class TweenVnExtension
 
         return sequence;
 
-        void Play<T>(Tween<T> tween) where T : struct => sequence.At(0, tween.WithEase(ease).WithDelay(delay).For(_this));
+        void Play<T>(Tween<T> tween) where T : struct =>
+            sequence.At(0, tween.WithEase(ease).WithDelay(delay).For(_this));
 
         void Forget() => pulses.Remove(_this);
 

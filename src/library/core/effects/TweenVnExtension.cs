@@ -25,7 +25,8 @@ public static partial class TweenVnExtension
     }
 
     /// <summary>Sets the alpha at once.</summary>
-    public static void DOFadeComplete(this SpriteRenderer target, float endValue) => target.FadeTo(endValue, 0).Complete();
+    public static void DOFadeComplete(this SpriteRenderer target, float endValue) =>
+        target.FadeTo(endValue, 0).Complete();
 
     /// <inheritdoc cref="DOFadeComplete(SpriteRenderer, float)"/>
     public static void DOFadeComplete(this Graphic target, float endValue) => target.FadeTo(endValue, 0).Complete();

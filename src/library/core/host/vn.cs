@@ -1,6 +1,8 @@
 namespace Brickvolley.Core;
 
-/// <summary>The library's short-hand: start-up, log lines, scheduled calls, finders, maths and random numbers.</summary>
+/// <summary>
+/// The library's short-hand: start-up, log lines, scheduled calls, finders, maths and random numbers.
+/// </summary>
 public static partial class vn
 {
     static readonly RuntimeStatic<VnUtilBehaviour?> Host = new();

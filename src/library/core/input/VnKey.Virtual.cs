@@ -7,7 +7,8 @@ public sealed partial class VnKey
 
     public static InterfaceEvent CreateFakeKeyUpEvent(Key kc) => new(InterfaceEventType.KeyUp, kc);
 
-    public static InterfaceEvent CreateFakeMouseDownEvent(Vector2 pos) => new(InterfaceEventType.MouseDown, Position: pos);
+    public static InterfaceEvent CreateFakeMouseDownEvent(Vector2 pos) =>
+        new(InterfaceEventType.MouseDown, Position: pos);
 
     public static InterfaceEvent CreateFakeMouseUpEvent(Vector2 pos) => new(InterfaceEventType.MouseUp, Position: pos);
 

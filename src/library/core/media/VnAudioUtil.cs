@@ -6,7 +6,8 @@ namespace Brickvolley.Core;
 public static class VnAudioUtil
 {
     static readonly Falloff Nearby = new(
-        Blend: new Curve(new(0, 0), new(0.076f, 0.11f, Slope: 5), new(0.108f, 0.75f, Slope: 10), new(0.2f, 1), new(1, 1)),
+        Blend: new Curve(
+            new(0, 0), new(0.076f, 0.11f, Slope: 5), new(0.108f, 0.75f, Slope: 10), new(0.2f, 1), new(1, 1)),
         RollOff: new Curve(new(0, 1), new(0.2f, 0), new(1, 0)),
         MaxDistance: 75);
 

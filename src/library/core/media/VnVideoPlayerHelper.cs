@@ -5,7 +5,9 @@ namespace Brickvolley.Core;
 /// <summary>Carries the player that it is about.</summary>
 public sealed class VideoPlayerHelperEvent : EngineEvent<VideoPlayer>;
 
-/// <summary>Reports what the video player on its object does, and keeps the object out of sight until it plays.</summary>
+/// <summary>
+/// Reports what the video player on its object does, and keeps the object out of sight until it plays.
+/// </summary>
 public sealed class VnVideoPlayerHelper : Component
 {
     const float OutOfSight = 1000;

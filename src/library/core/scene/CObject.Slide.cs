@@ -9,13 +9,17 @@ public partial class CObject
 
     Vector2 SlidePosition => isUiObject ? Owner.Rect.AnchoredPosition : Transform.xy();
 
-    /// <summary>Moves in the world or, for an interface object, between its anchors. Replaces an earlier slide.</summary>
+    /// <summary>
+    /// Moves in the world or, for an interface object, between its anchors. Replaces an earlier slide.
+    /// </summary>
     /// <returns>The tween that drives the blur. Unlike the move, it runs on real time.</returns>
     public Tween slideTo(
         Vector3 pos, float dur = 0.3f, Ease ease = Ease.OutExpo, bool motionBlur = false, float blurFactor = 1)
     {
         KillSlide();
-        slideTween = isUiObject ? Owner.Rect.SlideTo(pos.xy(), dur).WithEase(ease) : Transform.MoveTo(pos, dur).WithEase(ease);
+        slideTween = isUiObject
+            ? Owner.Rect.SlideTo(pos.xy(), dur).WithEase(ease)
+            : Transform.MoveTo(pos, dur).WithEase(ease);
         slideTween.Died += () => slideTween = null;
 
         Vector2? previous = null;

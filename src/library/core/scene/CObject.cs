@@ -92,7 +92,8 @@ public partial class CObject : Component
     protected override void OnCreate()
     {
         (tr, rectTr) = (Transform, Transform as RectTransform);
-        (spr, graphic, img, btn, txt) = (Get<SpriteRenderer>(), Get<Graphic>(), Get<Image>(), Get<Button>(), Get<Text>());
+        (graphic, img, btn, txt) = (Get<Graphic>(), Get<Image>(), Get<Button>(), Get<Text>());
+        spr = Get<SpriteRenderer>();
         meshRenderer = Get<WorldText>() ?? (Renderer?)Get<LineStrip>();
         (isUiObject, isMeshObject, isSpriteObject) = (graphic != null, meshRenderer != null, spr != null);
         nextTickTimePeriod = (float)Clock.Time + tickIntervalTime;

@@ -5,7 +5,8 @@ namespace Brickvolley.Core;
 /// <summary>Adds components to objects.</summary>
 public static class VnComponentUtil
 {
-    public static T AddOrGetComponent<T>(this SceneObject obj) where T : Component, new() => vn.GetOrAddComponent<T>(obj);
+    public static T AddOrGetComponent<T>(this SceneObject obj) where T : Component, new() =>
+        vn.GetOrAddComponent<T>(obj);
 
     /// <summary>Adds a component of the source's own class, then assigns it the source's public fields.</summary>
     public static T CopyComponent<T>(T source, SceneObject destination) where T : Component

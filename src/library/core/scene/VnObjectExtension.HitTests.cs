@@ -19,7 +19,7 @@ public static partial class VnObjectExtension
     public static bool hitTest2D(this SceneObject obj, SceneObject other, Canvas? canvas = null)
     {
         if (obj.Get<Graphic>() is not { } graphic)
-            return obj.spr() is { } sprite && other.spr() is { } otherSprite && sprite.Bounds.Touches(otherSprite.Bounds);
+            return other.spr() is { } sprite && obj.spr()?.Bounds.Touches(sprite.Bounds) == true;
         if (other.Get<Graphic>() is not { } otherGraphic)
             return false;
 

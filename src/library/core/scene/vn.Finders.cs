@@ -16,7 +16,8 @@ public static partial class vn
 
     public static SceneObject? FindObject(string name) => FindObjectsAll(name).FirstOrDefault();
 
-    public static SceneObject[] FindObjectsAll(string name) => [.. Scenes.AllObjects().Where(each => each.Name == name)];
+    public static SceneObject[] FindObjectsAll(string name) =>
+        [.. Scenes.AllObjects().Where(each => each.Name == name)];
 
     public static SceneObject? FindObjectWithTag(string tag) => FindObjectsWithTagAll(tag).FirstOrDefault();
 

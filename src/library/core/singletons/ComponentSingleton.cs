@@ -1,6 +1,8 @@
 namespace Brickvolley.Core;
 
-/// <summary>A component that is found in the scenes or else made on a persistent object, plus numbered extras.</summary>
+/// <summary>
+/// A component that is found in the scenes or else made on a persistent object, plus numbered extras.
+/// </summary>
 public abstract class ComponentSingleton<T> : Component where T : ComponentSingleton<T>, new()
 {
     static readonly RuntimeStatic<(T? Instance, bool IsDestroyed, List<T> Extras)> State = new(() => (null, false, []));

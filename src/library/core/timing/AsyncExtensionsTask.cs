@@ -5,7 +5,9 @@ namespace Brickvolley.Core;
 /// <summary>Turns tweens, waits and promises into tasks.</summary>
 public static class AsyncExtensionsTask
 {
-    /// <summary>Completes with the tween's next completion, or at once if it is dead. Killing it cancels the task.</summary>
+    /// <summary>
+    /// Completes with the tween's next completion, or at once if it is dead. Killing it cancels the task.
+    /// </summary>
     public static Task ToTask(this Tween tween)
     {
         if (!tween.IsAlive)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brickvolley.Core.TweenAsync;
 
-/// <summary>Makes tweens awaitable. It has a namespace of its own, since every tween left unawaited then warns.</summary>
+/// <summary>
+/// Makes tweens awaitable. It has a namespace of its own, since every tween left unawaited then warns.
+/// </summary>
 public static class TweenAsyncExtension
 {
     public static TaskAwaiter GetAwaiter(this Tween tween) => tween.ToTask().GetAwaiter();

@@ -16,7 +16,9 @@ public static class VnAsync
         return Runtime.Current.Routines.After(wait with { Phase = delayTiming }, cancellationToken);
     }
 
-    /// <summary>Ends after the source next raises its event of that name, which must be an <see cref="Action"/>.</summary>
+    /// <summary>
+    /// Ends after the source next raises its event of that name, which must be an <see cref="Action"/>.
+    /// </summary>
     public static IEnumerator<Wait> WaitEvent(object source, string eventName) => WaitNamed(null, source, eventName);
 
     /// <summary>Also ends, and unsubscribes, when the guard is destroyed.</summary>
@@ -48,7 +50,9 @@ public static class VnAsync
     public static Task<T> WaitEngineEvent<T>(Component guard, EngineEvent<T> engineEvent) =>
         WaitEngineEvent(guard.Owner, engineEvent);
 
-    /// <summary>Hands a signal to <paramref name="subscribe"/>, then checks for it at once and in every frame.</summary>
+    /// <summary>
+    /// Hands a signal to <paramref name="subscribe"/>, then checks for it at once and in every frame.
+    /// </summary>
     internal static IEnumerator<Wait> Poll(Action<Action> subscribe)
     {
         var isSignalled = false;
@@ -89,7 +93,8 @@ public static class VnAsync
         throw new ArgumentException($"{type.Name} has no event \"{name}\" of type Action.", nameof(name));
     }
 
-    static Task<T> Next<TListener, T>(SceneObject guard, ListenerList<TListener> listeners, Func<Action<T>, TListener> wrap)
+    static Task<T> Next<TListener, T>(
+        SceneObject guard, ListenerList<TListener> listeners, Func<Action<T>, TListener> wrap)
         where TListener : Delegate
     {
         if (guard.IsDestroyed)

@@ -3,7 +3,9 @@ namespace Brickvolley.Core;
 /// <summary>Carries the timer and the number of calls that it has made in its life.</summary>
 public sealed class VnTimerEvent : EngineEvent<VnTimer, int>;
 
-/// <summary>Raises an event after a delay, a number of times or endlessly. Only <see cref="Cancel"/> stops it.</summary>
+/// <summary>
+/// Raises an event after a delay, a number of times or endlessly. Only <see cref="Cancel"/> stops it.
+/// </summary>
 public sealed class VnTimer : Component
 {
     const int Endless = -1;

@@ -7,7 +7,9 @@ public static class CoordUtil
     public static Vector3 WorldToCanvasWorldPosition(Vector3 worldPos, Canvas canvas, Camera mainCamera)
     {
         var onScreen = mainCamera.ToScreen(worldPos).xy();
-        var local = canvas.Mode == CanvasMode.World ? canvas.Rect.FromScreen(onScreen, null) : canvas.FromScreen(onScreen);
+        var local = canvas.Mode == CanvasMode.World
+            ? canvas.Rect.FromScreen(onScreen, null)
+            : canvas.FromScreen(onScreen);
         return canvas.Transform.ToWorld(local.ToVector3());
     }
 }

@@ -13,7 +13,8 @@ public static partial class VnTransformExtension
 
     /// <summary>Turns the local up axis, or with <paramref name="offset90"/> the x axis, towards a point.</summary>
     /// <param name="percent">The share of the turn to make now, from 0 to 1.</param>
-    public static void LookAt2DWorldPos(this Transform tr, Vector3 targetWorldPos, bool offset90 = false, float percent = 1)
+    public static void LookAt2DWorldPos(
+        this Transform tr, Vector3 targetWorldPos, bool offset90 = false, float percent = 1)
     {
         VnDebugDraw.DrawCircle(targetWorldPos.z(0), MarkerRadius, Color.Yellow, duration: 1);
         var goal = (offset90 ? 90 : 0) - VnVectorUtil.Angle(targetWorldPos.xy() - tr.xy());

@@ -41,5 +41,6 @@ public static partial class VnVectorExtension
     internal static Camera OrMain(Camera? camera) =>
         camera.Exists() ? camera : Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
 
-    static float Depth(Camera? camera, float distance) => float.IsNaN(distance) ? -OrMain(camera).Transform.z() : distance;
+    static float Depth(Camera? camera, float distance) =>
+        float.IsNaN(distance) ? -OrMain(camera).Transform.z() : distance;
 }
