@@ -22,6 +22,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void Free_coins_arrive_and_can_be_claimed_again_though_a_level_is_loaded_or_left_meanwhile()
+    {
+        using var play = new Playthrough(Journey.Player());
+        play.OpenShop();
+        foreach (var state in (State[])[State.Play, State.Title])
+        {
+            play.Tap("FreeCoins");
+            play.Step(3);
+            play.Manager.ChangeState(state);
+            play.Run(0.5);
+            play.Tap("GiftPopup/OK");
+        }
+
+        Assert.Equal(320, play.Coins);
+    }
+
+    [Fact]
     public void Used_up_claims_without_a_countdown_get_a_new_one()
     {
         using var play = new Playthrough(Journey.Player().With(saves => saves.SetInt("FreeCoinRemainCount", 0)));
