@@ -3,6 +3,7 @@ using Brickvolley.Bench;
 var targets = new Dictionary<string, Func<IEnumerable<Finding>>>
 {
     ["physics"] = PhysicsTarget.Run,
+    ["frame"] = FrameTarget.Run,
     ["json"] = JsonTarget.Run,
     ["formula"] = FormulaTarget.Run,
 };

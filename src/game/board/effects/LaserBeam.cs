@@ -17,6 +17,9 @@ public sealed class LaserBeam : Component
         var obstacles = BoardLayers.Brick | BoardLayers.Wall | BoardLayers.Platform;
         var length = Runtime.Physics.CastRay(Transform.Position.ToVector2(), Heading, Laser.Reach, obstacles)?.Distance
             ?? Laser.Reach;
+
+        // The piece swells with each ball, but its beam still ends at the obstacle.
+        length /= Math.Max(Transform.WorldScale.X, 1);
         light.Transform.LocalPosition = new Vector3(length / 2, 0, 0);
         light.Transform.LocalScale = new Vector3(length, 1 + 0.25f * (float)Math.Sin(Clock.RealTime * 70), 1);
     }

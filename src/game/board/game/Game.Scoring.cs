@@ -40,7 +40,9 @@ public sealed partial class Game
         ReleaseHardBrick(brick);
     }
 
-    public void CreateBombParticle(Vector3 position) => bombParticlePool.Take(position);
+    /// <param name="size">1 for a blast that reaches the neighbouring cells.</param>
+    public void CreateBombParticle(Vector3 position, float size = 1) =>
+        bombParticlePool.Take(position).Transform.LocalScale = new Vector3(size);
 
     public void CreateBombHalfParticle(Vector3 position) => bombHalfParticlePool.Take(position);
 

@@ -13,7 +13,7 @@ public sealed class BombBrick : Component
     public void Explode()
     {
         var game = GameManager.Instance.game;
-        game.CreateBombParticle(Transform.Position);
+        game.CreateBombParticle(Transform.Position, size: (2 * range + 1) / 3);
         brick.isExploding = true;
 
         var reached = Runtime.Physics.Overlapping(Transform.Position.ToVector2(), game.CellSize.X * range, BoardLayers.Brick);

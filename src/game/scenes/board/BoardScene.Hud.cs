@@ -36,9 +36,8 @@ public sealed partial class BoardScene
         return bar.Docked(Anchor.Top).With(top);
 
         static SceneObject Star(out SceneObject lit) =>
-            Ui.Picture("ui/star-small", 72, Theme.SkyTop).Named("Star").With(
-                Ui.Picture("ui/star-small", 58, Theme.Line),
-                Ui.Picture("ui/star-small", 60, Theme.Gold).Popping(fromScale: 2.6f).Keep(out lit));
+            Ui.Picture("ui/star-small", 62, Theme.Line).Named("Star")
+                .With(Ui.Picture("ui/star-small", 66, Theme.Gold).Popping(fromScale: 2.6f).Keep(out lit));
     }
 
     SceneObject BoosterBar() =>

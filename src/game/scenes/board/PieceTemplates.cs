@@ -20,8 +20,8 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
         var piece = kind switch
         {
             PieceKind.Square => Square(new Brick()),
-            PieceKind.Triangle => Numbered("triangle", Triangle(), new Brick(), numberRoom: 0.5f, numberSize: 0.3f)
-                .With(new SceneObject("TextOffset").Placed(new Vector2(-0.17f, -0.22f))),
+            PieceKind.Triangle => Numbered("triangle", Triangle(), new Brick(), numberRoom: 0.48f, numberSize: 0.32f)
+                .With(new SceneObject("TextOffset").Placed(new Vector2(-0.18f, -0.19f))),
             PieceKind.Circle => Numbered("circle", new CircleCollider(cell.X / 2) { KeepsSize = true }, new Brick(), 0.7f),
             PieceKind.Diamond => Numbered("diamond", Diamond(), new Brick(), numberRoom: 0.56f, numberSize: 0.34f),
             PieceKind.Tough => Square(new Brick { hpScale = 2 }, Purple).With(Mark("mark-tough")),
