@@ -30,7 +30,8 @@ public class EffectTests
         Assert.True(play.IsShown("Shards") && play.IsShown("Blast"));
 
         play.Run(1);
-        Assert.False(play.IsShown("Shards") || play.IsShown("Blast") || play.IsShown("ScoringText"));
+        Assert.False(play.IsShown("Shards") || play.IsShown("Blast"));
+        Assert.Empty(play.TextsOf("ScoringText"));
     }
 
     [Fact]
