@@ -14,7 +14,10 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
         [
             "-nostdin", "-loglevel", "error", "-threads", "2",
             "-protocol_whitelist", "http,https,tcp,tls", "-rw_timeout", StallMicroseconds,
-            "-ss", FormattableString.Invariant($"{startSeconds:0.###}"), "-i", WebAddress.Parse(url)?.AbsoluteUri ?? url,
+            "-i", WebAddress.Parse(url)?.AbsoluteUri ?? url,
+
+            // After the input, so that frames are skipped: a seek fails on a server that sends no byte ranges.
+            "-ss", FormattableString.Invariant($"{startSeconds:0.###}"),
             "-an", "-vf", $"fps={IVideoDecoder.FrameRate},scale={width}:{height}",
             "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1",
         ];
