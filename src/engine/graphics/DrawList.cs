@@ -14,9 +14,10 @@ public readonly record struct Quad(
 /// <summary>One frame's picture, back to front: all that a renderer needs to know.</summary>
 public sealed class DrawList
 {
-    static readonly Sprite Solid = Sprite.Of(new Texture(1, 1, [255, 255, 255, 255]));
+    internal static readonly Sprite Solid = Sprite.Of(new Texture(1, 1, [255, 255, 255, 255]));
 
     readonly List<Quad> quads = [];
+    int covered;
 
     public Vector2 ScreenSize { get; private set; }
     public Color Background { get; private set; }
@@ -24,14 +25,29 @@ public sealed class DrawList
     /// <summary>The clip rectangle of the quads that are added from now on.</summary>
     public Rect Clip { get; set; }
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Quad> Quads => AllQuads[covered..];
+
+    /// <summary>With those that a new background has covered.</summary>
+    internal ReadOnlySpan<Quad> AllQuads => CollectionsMarshal.AsSpan(quads);
 
     public void Reset(Vector2 screenSize, Color background)
     {
         quads.Clear();
+        covered = 0;
         ScreenSize = screenSize;
         Background = background;
         Clip = new Rect(Vector2.Zero, screenSize);
+    }
+
+    /// <summary>If the last quad, of a plain colour, hides the whole screen, it becomes the background.</summary>
+    internal void DropCovered()
+    {
+        if (Quads is not [.., { Paint: { Tint.A: >= 1, Additive: false, Flash: 0, Gray: 0 }, Across.Y: 0, Up.X: 0 } last])
+            return;
+
+        var screen = new Rect(Vector2.Zero, ScreenSize);
+        if (new Rect(last.Corner, last.Across + last.Up).Intersect(last.Clip) == screen)
+            (covered, Background) = (quads.Count, last.Paint.Tint);
     }
 
     public void Add(in Quad quad) => quads.Add(quad);

@@ -53,9 +53,9 @@ readonly struct CanvasPainter(DrawList list, Canvas canvas)
             afterimage?.Draw(list);
         else if (child.Get<Canvas>() == null)
         {
-            var first = list.Quads.Length;
+            var first = list.AllQuads.Length;
             Draw(child, look);
-            afterimage?.Take(list.Quads[first..]);
+            afterimage?.Take(list.AllQuads[first..]);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Brickvolley.Engine.Ui;
 /// <summary>Draws a sprite, a whole texture or a plain colour. A sprite's border keeps its size.</summary>
 public sealed class Image : Graphic
 {
-    static readonly Sprite Plain = Sprite.Of(new Texture(1, 1, [255, 255, 255, 255]));
-
     Sprite? textureSprite;
 
     public Sprite? Sprite { get; set; }
@@ -33,12 +31,12 @@ public sealed class Image : Graphic
     /// <summary>Scales the border, and so the radius of rounded corners.</summary>
     public float BorderScale { get; set; } = 1;
 
-    Sprite Shown => textureSprite ?? OverrideSprite ?? Sprite ?? Plain;
+    Sprite Shown => textureSprite ?? OverrideSprite ?? Sprite ?? DrawList.Solid;
 
     /// <summary>Gives the element the size of its picture, at one unit a pixel.</summary>
     public void TakeNativeSize()
     {
-        if (ReferenceEquals(Shown, Plain))
+        if (ReferenceEquals(Shown, DrawList.Solid))
             return;
 
         Rect.AnchorMax = Rect.AnchorMin;
@@ -47,7 +45,7 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, in Paint paint)
     {
-        var (sprite, area) = (Shown, Rect.Area);
+        var (sprite, area, before) = (Shown, Rect.Area, list.AllQuads.Length);
         if (KeepsAspect)
         {
             var fit = area.Size / sprite.Area.Size;
@@ -59,6 +57,10 @@ public sealed class Image : Graphic
         else
             list.Add(sprite.Texture, sprite.Area with { Width = sprite.Area.Width * FillAmount },
                 area with { Width = area.Width * FillAmount }, toScreen, paint);
+
+        // Every layer over the whole screen is dear to a renderer without a graphics card.
+        if (ReferenceEquals(sprite, DrawList.Solid) && list.AllQuads.Length > before)
+            list.DropCovered();
     }
 
     /// <summary>Draws nine slices. Where the borders do not fit, they shrink evenly, so round ends stay round.</summary>

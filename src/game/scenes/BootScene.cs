@@ -5,7 +5,7 @@ public static class BootScene
 {
     public static void Build(Scene scene) =>
         scene.Add(Ui.Canvas("Canvas", order: 0,
-            Ui.Shape("ui/white", Theme.SkyBottom).Stretched(),
+            Ui.Ground("Sky"),
             Ui.Shape("ui/fade", Theme.SkyTop).Stretched(),
             Ui.Shape("effects/starfield", Color.White)
                 .With(new UIBackgroundFitter { resizeType = VnEngineUtil.ResizeType.FitInBox }),

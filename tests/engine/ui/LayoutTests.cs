@@ -66,6 +66,19 @@ public sealed class LayoutTests : IDisposable
         Assert.All(quads, quad => Assert.Equal(0.5f, quad.Paint.Tint.A));
     }
 
+    [Theory]
+    [InlineData(2000, 1, 1)]
+    [InlineData(2000, 0.9f, 3)]
+    [InlineData(1900, 1, 3)]
+    public void Only_an_opaque_page_over_the_whole_screen_spares_what_lies_beneath(float size, float alpha, int quads)
+    {
+        stage.Put(new Image());
+        stage.Put(new Image { Color = Color.Yellow with { A = alpha } }, size: size);
+        stage.Put(new Image());
+
+        Assert.Equal(quads, stage.Picture().Length);
+    }
+
     [Fact]
     public void A_closed_dialog_fades_away_but_lets_the_pointer_through_at_once()
     {

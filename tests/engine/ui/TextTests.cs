@@ -14,11 +14,13 @@ public sealed class TextTests : IDisposable
     [InlineData("HH\n\nH", false, new[] { 2, 1 })]
     [InlineData("HH HH HHHH H", true, new[] { 4, 5 })]
     [InlineData("HHHHHHHHH", true, new[] { 6, 3 })]
+    [InlineData("HHH/HHHHH", true, new[] { 4, 5 })]
     public void Lines_break_at_newlines_and_where_wrapping_needs_it(string content, bool wraps, int[] lettersPerLine)
     {
         (text.Content, text.Style) = (content, text.Style with { Wraps = wraps, Shrinks = false });
+        var top = stage.Picture()[0].Corner.Y;
 
-        Assert.Equal(lettersPerLine, stage.Picture().GroupBy(quad => quad.Corner.Y).Select(line => line.Count()));
+        Assert.Equal(lettersPerLine, stage.Picture().GroupBy(quad => MathF.Round((quad.Corner.Y - top) / 52)).Select(line => line.Count()));
     }
 
     [Theory]

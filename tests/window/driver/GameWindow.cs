@@ -14,8 +14,9 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow(
         string dataFolder, string scene = "BootScene", Dictionary<string, string?>? environment = null,
-        string? program = null)
+        string? program = null, VirtualScreen? screen = null)
     {
+        Screen = screen ?? new VirtualScreen();
         Process = new GameProcess(
             ["--inspect", "--data-dir", dataFolder, "--scene", scene],
             new(environment ?? []) { ["DISPLAY"] = Screen.Name },
@@ -27,7 +28,7 @@ public sealed class GameWindow : IDisposable
         Screen.Xdotool("windowmove", window, 0, 0, "windowfocus", "--sync", window);
     }
 
-    public VirtualScreen Screen { get; } = new();
+    public VirtualScreen Screen { get; }
     public GameProcess Process { get; }
     public TimeSpan TimeToFirstFrame { get; }
 
@@ -70,12 +71,13 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Presses at one point and lets go at another, both as shares of the window from its top left.</summary>
-    public void Drag(Vector2 from, Vector2 to)
+    public void Drag(Vector2 from, Vector2 to, Action? beforeRelease = null)
     {
         var view = Look();
         var size = new Vector2(view.Width, view.Height);
         Work("mousemove", "--window", window, (int)(from * size).X, (int)(from * size).Y, "mousedown", 1);
         Work("mousemove", "--window", window, (int)(to * size).X, (int)(to * size).Y);
+        beforeRelease?.Invoke();
         Work("mouseup", 1);
     }
 
@@ -91,6 +93,9 @@ public sealed class GameWindow : IDisposable
     public void SetMinimised(bool minimised) => Screen.SetMinimised(window, minimised);
 
     public int ColourAt(int x, int y) => Screen.ColourAt(window, x, y);
+
+    public void SavePicture(string path) => Tool.Run(
+        "ffmpeg", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", $"{window}", "-i", Screen.Name, "-frames:v", "1", path);
 
     /// <summary>Closes the window as a player would, and returns the program's exit code.</summary>
     public int Close()

@@ -81,7 +81,7 @@ sealed class TextLayout
         for (var start = 0; start <= characters.Count;)
         {
             var line = new Line(start, start, 0);
-            Line? toLastSpace = null;
+            Line? toLastSpace = null, toLastMark = null;
             var isFull = false;
             while (line.End < characters.Count && characters[line.End].Character is var next and not '\n')
             {
@@ -92,10 +92,13 @@ sealed class TextLayout
                 isFull = width > limit && line.End > start;
                 if (isFull)
                     break;
+
                 line = new Line(start, line.End + 1, width);
+                if (next is '/' or '\\' or '=' or '-')
+                    toLastMark = line;
             }
 
-            lines.Add(isFull ? toLastSpace ?? line : line);
+            lines.Add(isFull ? toLastSpace ?? toLastMark ?? line : line);
             start = lines[^1].End + (isFull && toLastSpace == null ? 0 : 1);
         }
     }

@@ -12,7 +12,7 @@ public sealed record TextStyle(float Size, string Font = "bold")
     /// <summary>Starts at the top of the rectangle instead of lying in its middle.</summary>
     public bool FromTop { get; init; }
 
-    /// <summary>Breaks lines at spaces, or inside a word that is wider than the rectangle.</summary>
+    /// <summary>Breaks lines at spaces; a word that is too wide, after a slash or the like, or else anywhere.</summary>
     public bool Wraps { get; init; }
 
     /// <summary>Text that would not fit its rectangle is made smaller.</summary>

@@ -77,7 +77,7 @@ public abstract class Control : Element, IPointerHandler
         hover = Approach(hover, isHovered, step);
         press = Approach(press, isHovered && ui.Pressed == Owner, step);
         if (!Usable)
-            return look with { Alpha = look.Alpha * 0.55f, Gray = 0.75f };
+            return look with { Alpha = look.Alpha * 0.45f, Gray = 0.3f };
         if (hover == 0 && press == 0)
             return look;
 

@@ -35,7 +35,7 @@ public sealed class RecyclingList : ScrollView
     /// <summary>The cell that shows an entry, if that is in sight.</summary>
     public ListCell? CellOf(int dataIndex) => shown.GetValueOrDefault(dataIndex);
 
-    /// <summary>A spare cell like the sample, which must be part of a <see cref="Template"/>'s instance.</summary>
+    /// <summary>An inactive cell like the sample, which must be part of a <see cref="Template"/>'s instance.</summary>
     public T TakeCell<T>(T sample) where T : ListCell
     {
         var template = sample.Owner.Source ?? throw new ArgumentException("The cell has no template.", nameof(sample));
@@ -48,7 +48,9 @@ public sealed class RecyclingList : ScrollView
             }
         }
 
-        return template.Spawn(Content.Owner).Require<T>();
+        var made = template.Build().Inactive();
+        made.SetParent(Content.Owner);
+        return made.Require<T>();
     }
 
     /// <summary>Asks the source for everything anew.</summary>

@@ -86,10 +86,13 @@ public static partial class Ui
 
     /// <summary>The night sky behind a whole screen.</summary>
     public static SceneObject Sky() =>
-        Shape("ui/white", Theme.SkyBottom).Named("Sky").Stretched().With(
+        Ground("Sky").With(
             Shape("ui/fade", Theme.SkyTop).Stretched(),
             Shape("effects/starfield", Color.White, Theme.Width, Theme.Width).Docked(Anchor.Top),
             Shape("effects/starfield", Color.White, Theme.Width, Theme.Width).Docked(Anchor.Top, 0, -Theme.Width));
+
+    /// <summary>A plain dark ground over its whole parent. While it fills the screen, nothing beneath is drawn.</summary>
+    public static SceneObject Ground(string name) => Layer(name).With(new Image { Color = Theme.SkyBottom });
 
     static SceneObject Line(string name, Axis axis, float spacing, ReadOnlySpan<SceneObject> content)
     {

@@ -9,6 +9,7 @@ static class BuyBoosterDialog
                 Ui.Heading("").As(out buy.boosterName),
                 Ui.Showcase(Theme.Accent, 320, Ui.Picture("boosters/quake", 220).As(out buy.boosterIcon)),
                 Ui.Paragraph("").As(out buy.boosterDesc),
+                Ui.Gap(0),
                 Ui.Button("Buy", Theme.Go, Theme.DialogInner, Theme.ButtonHeight,
                         Ui.Row(16, Ui.Picture("shop/coin", 80), Ui.Label("", Theme.Heading, width: 140).As(out buy.priceText)))
                     .As(out buy.buyButton),

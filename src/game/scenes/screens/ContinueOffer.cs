@@ -10,8 +10,8 @@ static class ContinueOffer
         return Ui.Overlay("ContinueOffer", Ui.Pop,
                 Ui.Panel(1000).At(0, 60).With(
                     Ui.Heading("CONTINUE?").At(0, 384),
-                    Ui.Showcase(Theme.Gift, 280, Ui.Icon("retry", 200).Breathing(0.06f, seconds: 1)).At(0, 170),
-                    Ui.Paragraph("Watch a video to push the bricks back and play on.").At(0, -50)),
+                    Ui.Showcase(Theme.Gift, 280, Ui.Icon("retry", 168).Breathing(0.06f, seconds: 1)).At(0, 170),
+                    Ui.Paragraph("Watch a short video\nand play on from here.").At(0, -50)),
                 Ui.Button("WatchAdButton", "CONTINUE", Theme.Gift, icon: "video").At(0, -160)
                     .With(
                         Ui.Shape("ui/pill", Theme.Well, 660, 20).At(0, -108),

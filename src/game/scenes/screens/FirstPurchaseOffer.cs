@@ -20,7 +20,7 @@ static class FirstPurchaseOffer
                     Ui.Label("", Theme.Strong.Sized(40).Left(), width: 180).As(out offer.timeRemainText)),
                 Ui.Row(40,
                     Ui.Label("", Theme.Strong.Sized(44), Theme.Muted, 240).Named("List price").As(out product.priceTextOri)
-                        .With(Ui.Shape("ui/pill", Theme.Danger, 236, 6).Turned(7)),
+                        .With(Ui.Shape("ui/pill", Theme.Danger, 200, 4).Turned(5)),
                     buy),
                 Ui.Checkbox("HideFor24h", "Hide this for 24 hours", 420).As(out offer.hideFor24hToggle),
                 Ui.CloseButton())

@@ -32,6 +32,8 @@ static class LevelMapPage
                 Ui.Icon("lock", 76, Theme.Muted).At(0, -38).Keep(out var padlock))
             .As(out Button button);
 
+        // The next level, open but without a star, stands out.
+        cell.WhenShown(() => button.Face!.Color = padlock.Active || stars[0].Active ? Theme.Card : Theme.Accent);
         return cell.With(new LevelCellView { levelText = label, button = button, starSet = starSet, stars = stars, lockImage = padlock });
     }
 

@@ -75,8 +75,8 @@ static class ShopPage
 
     static SceneObject Coins(int pile, string amount) =>
         Ui.Card($"{amount} coins", Third, 340,
-            Ui.Picture($"shop/coins-{pile}", 196).At(0, 84),
-            Ui.Label(amount, Theme.Strong, width: Third - 40).At(0, -12),
+            Ui.Picture($"shop/coins-{pile}", 184).At(0, 92),
+            Ui.Label(amount, Theme.Strong, width: Third - 40).At(0, -10),
             BuyButtons.For($"Gold x {amount}", Third - 48, 96).Docked(Anchor.Bottom, 0, 24));
 
     static SceneObject Countdown(float width, out Text time) =>
