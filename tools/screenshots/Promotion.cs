@@ -9,7 +9,8 @@ static class Promotion
     public static TestServer Serve(TempFolder data)
     {
         var video = data.PathOf("video.mp4");
-        Tool.Run("ffmpeg", "-f", "lavfi", "-i", "mandelbrot=size=540x960:rate=10", "-t", "3", "-movflags", "+faststart", video);
+        Tool.Run("ffmpeg", "-f", "lavfi", "-i", "mandelbrot=size=540x960:rate=10",
+            "-t", "3", "-movflags", "+faststart", video);
 
         TestServer server = null!;
         server = new TestServer(request => request.Path == "/getAd"

@@ -161,7 +161,8 @@ sealed class Tour : IDisposable
     {
         using var store = new FilePreferenceStore(data.Root);
         var saved = new Preferences(store);
-        saved.SetIntArray(PreferenceKeys.StarCounts, [.. Enumerable.Range(0, LevelsCleared).Select(level => 3 - level % 5 / 2)]);
+        saved.SetIntArray(PreferenceKeys.StarCounts,
+            [.. Enumerable.Range(0, LevelsCleared).Select(level => 3 - level % 5 / 2)]);
         saved.SetInt(PreferenceKeys.Boosters(Board.BoosterType.EarthQuake), 0);
         saved.SaveNow();
     }

@@ -12,16 +12,13 @@ public sealed record Motion(string Name, float Length, Action<float> Pose)
 
     /// <summary>The motion that this one undoes: cutting that one short, it starts as far from its own end.</summary>
     public string? Reverses { get; init; }
-
-    /// <summary>Runs when the motion has reached its end.</summary>
-    public Action? Then { get; init; }
 }
 
-/// <summary>Plays one of its motions at a time. Whenever its object is activated, it starts again with the first.</summary>
+/// <summary>
+/// Plays one of its motions at a time. Whenever its object is activated, it starts again with the first.
+/// </summary>
 public sealed class Animator(params Motion[] motions) : Component
 {
-    bool isFinished;
-
     /// <summary>Goes on while the game's time stands still.</summary>
     public bool UsesRealTime { get; set; }
 
@@ -60,18 +57,13 @@ public sealed class Animator(params Motion[] motions) : Component
 
     protected override void OnAnimate()
     {
-        if (isFinished)
-            return;
-
-        Play(Current, Time + (UsesRealTime ? Clock.RealDelta : Clock.Delta));
-        isFinished = !Current.Loops && Time >= Current.Length;
-        if (isFinished)
-            Current.Then?.Invoke();
+        if (Current.Loops || Time < Current.Length)
+            Play(Current, Time + (UsesRealTime ? Clock.RealDelta : Clock.Delta));
     }
 
     void Play(Motion motion, float seconds)
     {
-        (Current, isFinished) = (motion, false);
+        Current = motion;
         Time = motion is { Loops: true, Length: > 0 } ? seconds % motion.Length : Math.Min(seconds, motion.Length);
         motion.Pose(motion.Length > 0 ? Time / motion.Length : 1);
     }

@@ -51,7 +51,9 @@ public sealed class Canvas : Element
 
     protected override void OnDisable() => Runtime.Ui.Remove(this);
 
-    /// <summary>Makes the canvas cover the screen. Nothing is touched while it does, so that matrices stay cached.</summary>
+    /// <summary>
+    /// Makes the canvas cover the screen. Nothing is touched while it does, so that matrices stay cached.
+    /// </summary>
     public void Fit()
     {
         if (Mode == CanvasMode.World)

@@ -63,7 +63,9 @@ public sealed class Image : Graphic
             list.DropCovered();
     }
 
-    /// <summary>Draws nine slices. Where the borders do not fit, they shrink evenly, so round ends stay round.</summary>
+    /// <summary>
+    /// Draws nine slices. Where the borders do not fit, they shrink evenly, so round ends stay round.
+    /// </summary>
     internal static void DrawSliced(
         DrawList list, Sprite sprite, Rect area, float borderScale, in Matrix3x2 toScreen, in Paint paint)
     {

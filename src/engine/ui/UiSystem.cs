@@ -9,7 +9,9 @@ public sealed partial class UiSystem
 
     internal UiSystem(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>The player has clicked a control, or pressed it with the keyboard; raised before the control acts.</summary>
+    /// <summary>
+    /// The player has clicked a control, or pressed it with the keyboard; raised before the control acts.
+    /// </summary>
     public event Action<Control>? ControlUsed;
 
     internal List<Stack> Stacks { get; } = [];

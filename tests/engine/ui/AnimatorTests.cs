@@ -5,11 +5,10 @@ public sealed class AnimatorTests : IDisposable
     readonly Stage stage = new();
     readonly Animator animator;
     float shown = -1;
-    int endings;
 
     public AnimatorTests() => animator = stage.Add(new Animator(
         new Motion("In", 1, t => shown = t) { When = ("Show", true) },
-        new Motion("Out", 0.5f, t => shown = 1 - t) { When = ("Show", false), Reverses = "In", Then = () => endings++ }));
+        new Motion("Out", 0.5f, t => shown = 1 - t) { When = ("Show", false), Reverses = "In" }));
 
     public void Dispose() => stage.Dispose();
 
@@ -23,7 +22,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0.5f, animator.Current.Length);
 
         stage.Run(1);
-        Assert.Equal((0, 1), (shown, endings));
+        Assert.Equal(0, shown);
 
         animator.Owner.Active = false;
         animator.Owner.Active = true;

@@ -43,7 +43,8 @@ public sealed class LayoutTests : IDisposable
     {
         var outer = stage.Put(new Stack(Axis.Vertical) { Lead = 50, FitsContent = true });
         var inner = stage.Put(new Stack(Axis.Vertical) { Spacing = 20, FitsContent = true }, parent: outer.Owner);
-        var images = Enumerable.Range(0, 3).Select(_ => stage.Put(new Image(), size: 100, parent: inner.Owner)).ToList();
+        var images = Enumerable.Range(0, 3)
+            .Select(_ => stage.Put(new Image(), size: 100, parent: inner.Owner)).ToList();
 
         images[1].Owner.Active = false;
         stage.Step();
@@ -56,7 +57,8 @@ public sealed class LayoutTests : IDisposable
     public void A_partly_filled_bar_keeps_its_round_ends_and_fades_with_its_group()
     {
         var group = stage.Put(new Group { Alpha = 0.5f });
-        var bar = stage.Put(new Image { Sprite = stage.Runtime.Resources.Atlas["ui/pill"], FillAmount = 0.25f }, parent: group.Owner);
+        var bar = stage.Put(
+            new Image { Sprite = stage.Runtime.Resources.Atlas["ui/pill"], FillAmount = 0.25f }, parent: group.Owner);
         bar.Rect.Size = new Vector2(400, 40);
 
         var quads = stage.Picture();

@@ -69,7 +69,8 @@ public sealed class PointerTests : IDisposable
     public void A_press_gets_its_release_but_no_click_when_it_hides_its_own_element()
     {
         var heard = new List<string>();
-        var events = stage.Put(new PointerEvents { Released = () => heard.Add("release"), Clicked = () => heard.Add("click") }, y: 500);
+        var events = stage.Put(
+            new PointerEvents { Released = () => heard.Add("release"), Clicked = () => heard.Add("click") }, y: 500);
         events.Pressed = () => events.Owner.Active = false;
 
         stage.PressOn(events);

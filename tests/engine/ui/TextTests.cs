@@ -20,7 +20,8 @@ public sealed class TextTests : IDisposable
         (text.Content, text.Style) = (content, text.Style with { Wraps = wraps, Shrinks = false });
         var top = stage.Picture()[0].Corner.Y;
 
-        Assert.Equal(lettersPerLine, stage.Picture().GroupBy(quad => MathF.Round((quad.Corner.Y - top) / 52)).Select(line => line.Count()));
+        Assert.Equal(lettersPerLine,
+            stage.Picture().GroupBy(quad => MathF.Round((quad.Corner.Y - top) / 52)).Select(line => line.Count()));
     }
 
     [Theory]

@@ -35,7 +35,8 @@ public sealed class GameWindow : IDisposable
     public Snapshot Look() => Process.Look();
 
     /// <summary>Looks at frame after frame until one meets the condition.</summary>
-    public Snapshot WaitUntil(Func<Snapshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Snapshot WaitUntil(
+        Func<Snapshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var start = Stopwatch.GetTimestamp(); ;)
         {
@@ -95,7 +96,8 @@ public sealed class GameWindow : IDisposable
     public int ColourAt(int x, int y) => Screen.ColourAt(window, x, y);
 
     public void SavePicture(string path) => Tool.Run(
-        "ffmpeg", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", $"{window}", "-i", Screen.Name, "-frames:v", "1", path);
+        "ffmpeg", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", $"{window}",
+        "-i", Screen.Name, "-frames:v", "1", path);
 
     /// <summary>Closes the window as a player would, and returns the program's exit code.</summary>
     public int Close()

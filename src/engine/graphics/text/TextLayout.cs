@@ -106,8 +106,7 @@ sealed class TextLayout
     void Place(Vector2 room)
     {
         letters.Clear();
-        var top = style.FromTop ? room.Y : (room.Y + Height * size) / 2;
-        var baseline = top - Font.CapHeight * size;
+        var baseline = (room.Y + Height * size) / 2 - Font.CapHeight * size;
         foreach (var line in lines)
         {
             var pen = (room.X - line.Width * size) * (int)style.Align / 2;
@@ -127,7 +126,8 @@ sealed class TextLayout
 
     /// <summary>The room before a character, in ems.</summary>
     float Gap(int index, int lineStart) =>
-        index == lineStart ? 0 : style.Tracking + Font.Kerning(characters[index - 1].Character, characters[index].Character);
+        index == lineStart ? 0
+            : style.Tracking + Font.Kerning(characters[index - 1].Character, characters[index].Character);
 
     public readonly record struct Letter(Sprite Sprite, Rect Area, float Baseline, string? Link);
 

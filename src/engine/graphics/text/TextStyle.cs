@@ -9,9 +9,6 @@ public sealed record TextStyle(float Size, string Font = "bold")
 {
     public TextAlign Align { get; init; } = TextAlign.Center;
 
-    /// <summary>Starts at the top of the rectangle instead of lying in its middle.</summary>
-    public bool FromTop { get; init; }
-
     /// <summary>Breaks lines at spaces; a word that is too wide, after a slash or the like, or else anywhere.</summary>
     public bool Wraps { get; init; }
 

@@ -1,6 +1,8 @@
 namespace Brickvolley.Engine.Ui;
 
-/// <summary>An element that the player works with the pointer or the keyboard. Its whole rectangle takes the pointer.</summary>
+/// <summary>
+/// An element that the player works with the pointer or the keyboard. Its whole rectangle takes the pointer.
+/// </summary>
 public abstract class Control : Element, IPointerHandler
 {
     /// <summary>The share of the way to a new look that is left after a second is e to the minus this.</summary>
@@ -67,7 +69,9 @@ public abstract class Control : Element, IPointerHandler
             Runtime.Ui.SetFocus(null, shown: false);
     }
 
-    /// <summary>Adds the hovered, pressed or unusable look. It moves on real time, and only while it is drawn.</summary>
+    /// <summary>
+    /// Adds the hovered, pressed or unusable look. It moves on real time, and only while it is drawn.
+    /// </summary>
     internal Look Dress(Look look)
     {
         var ui = Runtime.Ui;

@@ -49,7 +49,14 @@ public class InputField : Control
         else if (key == Key.Delete && at < Value.Length)
             Replace(at, 1, "");
         else
-            MoveCaret(key switch { Key.Left => at - 1, Key.Right => at + 1, Key.Home => 0, Key.End => Value.Length, _ => at });
+            MoveCaret(key switch
+            {
+                Key.Left => at - 1,
+                Key.Right => at + 1,
+                Key.Home => 0,
+                Key.End => Value.Length,
+                _ => at,
+            });
 
         return key is not (Key.Up or Key.Down);
     }

@@ -67,9 +67,12 @@ public sealed class RecyclingList : ScrollView
         JumpTo(Offset);
     }
 
-    /// <summary>Scrolls at once so that a cell's top lies a share of the way down the view, as far as the ends allow.</summary>
+    /// <summary>
+    /// Scrolls at once so that a cell's top lies a share of the way down the view, as far as the ends allow.
+    /// </summary>
     public void JumpToCell(int dataIndex, float viewShare = 0) =>
-        JumpTo(rowTops[Math.Clamp(dataIndex / Columns, 0, rowTops.Length - 1)] - Spacing - viewShare * Rect.Area.Height);
+        JumpTo(rowTops[Math.Clamp(dataIndex / Columns, 0, rowTops.Length - 1)]
+            - Spacing - viewShare * Rect.Area.Height);
 
     protected override void OnScrolled()
     {
@@ -83,7 +86,8 @@ public sealed class RecyclingList : ScrollView
         }
     }
 
-    int RowAt(float depth) => Array.BinarySearch(rowTops, depth) is var found && found >= 0 ? found : Math.Max(~found - 1, 0);
+    int RowAt(float depth) =>
+        Array.BinarySearch(rowTops, depth) is var found && found >= 0 ? found : Math.Max(~found - 1, 0);
 
     void Show(int index)
     {

@@ -6,7 +6,9 @@ namespace Brickvolley.Engine.Ui;
 /// </summary>
 public class ScrollView : Element, IPointerHandler
 {
-    /// <summary>A glide slows by e to the minus this in a second, so it goes as far as its speed divided by this.</summary>
+    /// <summary>
+    /// A glide slows by e to the minus this in a second, so it goes as far as its speed divided by this.
+    /// </summary>
     const float Friction = 4;
 
     const float WheelStep = 220;

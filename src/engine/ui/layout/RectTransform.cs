@@ -19,7 +19,9 @@ public sealed class RectTransform : Transform
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    /// <summary>How much larger it is than the space between its anchors: its whole size, where they coincide.</summary>
+    /// <summary>
+    /// How much larger it is than the space between its anchors: its whole size, where they coincide.
+    /// </summary>
     public Vector2 Size { get; set => Change(ref field, value); } = new(100);
 
     /// <summary>A <see cref="Stack"/> on the parent leaves this element where it is.</summary>
@@ -68,7 +70,9 @@ public sealed class RectTransform : Transform
         corners[3] = ToWorld(new Vector3(area.Max.X, area.Y, 0));
     }
 
-    /// <summary>The point of this element's plane that lies under a screen point; (0, 0) if it is seen edge-on.</summary>
+    /// <summary>
+    /// The point of this element's plane that lies under a screen point; (0, 0) if it is seen edge-on.
+    /// </summary>
     /// <param name="camera">Without one, world units are screen pixels, as on an overlay canvas.</param>
     public Vector2 FromScreen(Vector2 screenPoint, Camera? camera) =>
         Matrix3x2.Invert(camera == null ? Flat : Flat * camera.View, out var toLocal)
@@ -84,7 +88,8 @@ public sealed class RectTransform : Transform
     internal Rect AreaThrough(in Matrix3x2 m)
     {
         var area = Area;
-        var size = Vector2.Abs(new Vector2(m.M11, m.M12) * area.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * area.Height);
+        var size = Vector2.Abs(new Vector2(m.M11, m.M12) * area.Width)
+            + Vector2.Abs(new Vector2(m.M21, m.M22) * area.Height);
         return Rect.Around(Vector2.Transform(area.Center, m), size);
     }
 

@@ -43,19 +43,19 @@ public sealed partial class BoardScene
     SceneObject BoosterBar() =>
         Ui.Row(25,
                 Ui.Box("SmartAimGroup", KeySize, KeySize,
-                        Booster(BoosterType.SmartAim, "smart-aim", "SmartAim").As(out Game.smartAimButton),
+                        Booster(BoosterType.SmartAim, "SmartAim").As(out Game.smartAimButton),
                         PassTime().Keep(out Game.smartAimPlusTime).Inactive())
                     .Keep(out Game.smartAimGroup),
-                Booster(BoosterType.EarthQuake, "quake", "Quake").As(out Game.boosterEarthQuakeButton),
-                Booster(BoosterType.InstantBallX2, "double-balls", "DoubleBalls").As(out Game.boosterInstantBallX2Button),
-                Booster(BoosterType.EraseLine, "eraser", "Eraser").As(out Game.boosterEraseLineButton),
-                Booster(BoosterType.DeployLaserBrick, "laser", "Laser").As(out Game.boosterDeployLaserBrickButton),
-                Booster(BoosterType.DeployHardBrick, "iron-blocks", "IronBlocks").As(out Game.boosterDeployHardBrickButton),
+                Booster(BoosterType.EarthQuake, "Quake").As(out Game.boosterEarthQuakeButton),
+                Booster(BoosterType.InstantBallX2, "DoubleBalls").As(out Game.boosterInstantBallX2Button),
+                Booster(BoosterType.EraseLine, "Eraser").As(out Game.boosterEraseLineButton),
+                Booster(BoosterType.DeployLaserBrick, "Laser").As(out Game.boosterDeployLaserBrickButton),
+                Booster(BoosterType.DeployHardBrick, "IronBlocks").As(out Game.boosterDeployHardBrickButton),
                 Ui.IconButton("GoSlider", "slider", KeySize, Theme.Panel).As(out Game.goSliderButton))
             .Named("BoosterPanel").With(Game.boosterPanel = new BoosterPanel()).Popping(fromScale: 0.92f).Inactive();
 
-    static SceneObject Booster(BoosterType type, string picture, string name) =>
-        Ui.Button(name, Theme.Card, KeySize, KeySize, Ui.Picture($"boosters/{picture}", 92))
+    static SceneObject Booster(BoosterType type, string name) =>
+        Ui.Button(name, Theme.Card, KeySize, KeySize, Ui.Picture(Ui.BoosterIcons()[(int)type].Name, 92))
             .With(
                 Ui.Badge("0", Theme.Ink, Theme.SkyBottom).As(out Text count),
                 Ui.Badge("+", Theme.Go, Theme.Ink).Keep(out var plus))
@@ -86,7 +86,7 @@ public sealed partial class BoardScene
             .With(new PointerEvents { Pressed = Game.OnSpeedUpButtonDown, Released = Game.OnSpeedUpButtonUp });
         return
         [
-            Booster(BoosterType.ReturnUndo, "undo", "Undo").At(-390, 0).Popping(fromScale: 0.8f).As(out Game.returnUndoButton),
+            Booster(BoosterType.ReturnUndo, "Undo").At(-390, 0).Popping(fromScale: 0.8f).As(out Game.returnUndoButton),
             Ui.Button("Recall", "RECALL", Theme.Accent, 480, KeySize, "recall").Popping(fromScale: 0.8f)
                 .With(new Companion(speedUp)).As(out Game.recallButton),
             speedUp,

@@ -1,11 +1,14 @@
 namespace Brickvolley.Scenes;
 
-/// <summary>The kit's ready-made animations. All run on real time, so they go on while the game is frozen or sped up.</summary>
+/// <summary>
+/// The kit's ready-made animations. All run on real time, so they go on while the game is frozen or sped up.
+/// </summary>
 public static class Motions
 {
     extension(SceneObject element)
     {
-        public SceneObject Animated(params Motion[] motions) => element.With(new Animator(motions) { UsesRealTime = true });
+        public SceneObject Animated(params Motion[] motions) =>
+            element.With(new Animator(motions) { UsesRealTime = true });
 
         /// <summary>
         /// Fades and springs in whenever it is activated. It fades away when it is deactivated, or when its animator's

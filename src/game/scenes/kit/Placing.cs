@@ -29,7 +29,9 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Puts its own corner or edge at an offset from the same <see cref="Anchor"/> of its parent.</summary>
+        /// <summary>
+        /// Puts its own corner or edge at an offset from the same <see cref="Anchor"/> of its parent.
+        /// </summary>
         public SceneObject Docked(Vector2 anchor, float x = 0, float y = 0)
         {
             element.Rect.Pivot = anchor;

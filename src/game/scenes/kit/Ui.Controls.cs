@@ -6,7 +6,8 @@ public static partial class Ui
     const float FaceLift = 5;
 
     /// <summary>The raised, glossy look of a button, without the button.</summary>
-    public static SceneObject Key(string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject Key(
+        string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content)
     {
         var key = Shape("ui/button", color, width, height).Named(name).As(out Image face)
             .With(Shape("ui/button-gloss", Color.White).Stretched().As(out Image gloss));
@@ -17,7 +18,8 @@ public static partial class Ui
     }
 
     /// <summary>A button with any content on its face.</summary>
-    public static SceneObject Button(string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    public static SceneObject Button(
+        string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
         Key(name, color, width, height, content).Clickable();
 
     /// <summary>A button with a label, and perhaps an icon at its left end.</summary>
@@ -35,7 +37,8 @@ public static partial class Ui
             Row(iconRoom / 5, Icon(icon, iconRoom), Label(label, style, width: labelWidth)));
     }
 
-    public static SceneObject IconButton(string name, string icon, float size = Theme.ButtonHeight, Color? color = null) =>
+    public static SceneObject IconButton(
+        string name, string icon, float size = Theme.ButtonHeight, Color? color = null) =>
         Button(name, color ?? Theme.Card, size, size, Icon(icon, size * 0.58f));
 
     /// <summary>Plain words that can be clicked.</summary>
@@ -43,7 +46,8 @@ public static partial class Ui
         Box(name, width, 96, Label(label, Theme.Body, Theme.Muted, width)).Clickable();
 
     /// <summary>Makes any element a button; its image, if it has one, is the button's face.</summary>
-    public static SceneObject Clickable(this SceneObject element) => element.With(new Button { Face = element.Get<Image>() });
+    public static SceneObject Clickable(this SceneObject element) =>
+        element.With(new Button { Face = element.Get<Image>() });
 
     /// <summary>A line of a dialog with an icon, a label and a switch.</summary>
     public static SceneObject Toggle(string label, string icon)

@@ -10,8 +10,9 @@ public static partial class Ui
     /// deactivated, it fades away. Both happen on real time.
     /// </summary>
     public static SceneObject Dialog(string name, params ReadOnlySpan<SceneObject> content) =>
-        Overlay(name, Pop, Panel().With(new Stack(Axis.Vertical) { Spacing = 32, Lead = 72, Trail = 72, FitsContent = true })
-            .With(content));
+        Overlay(name, Pop,
+            Panel().With(content)
+                .With(new Stack(Axis.Vertical) { Spacing = 32, Lead = 72, Trail = 72, FitsContent = true }));
 
     /// <summary>Like <see cref="Dialog"/>, for content that is placed freely.</summary>
     public static SceneObject Overlay(string name, float fromScale, params ReadOnlySpan<SceneObject> content)

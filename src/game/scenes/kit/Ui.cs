@@ -3,12 +3,14 @@ namespace Brickvolley.Scenes;
 /// <summary>The widget kit. Every widget is a new element, centred in its parent until it is placed.</summary>
 public static partial class Ui
 {
+    static readonly string[] BoosterPictures =
+        ["smart-aim", "undo", "quake", "double-balls", "eraser", "laser", "iron-blocks"];
+
     /// <summary>A sprite of the atlas, such as "icons/home".</summary>
     public static Sprite Sprite(string name) => Runtime.Current.Resources.Atlas[name];
 
     /// <summary>The boosters' icons, in the order of <see cref="BoosterType"/>.</summary>
-    public static Sprite[] BoosterIcons() =>
-        [.. "smart-aim undo quake double-balls eraser laser iron-blocks".Split(' ').Select(name => Sprite($"boosters/{name}"))];
+    public static Sprite[] BoosterIcons() => [.. BoosterPictures.Select(name => Sprite($"boosters/{name}"))];
 
     public static SoundClip Sound(string name) => Runtime.Current.Resources.Sound(name);
 
@@ -58,7 +60,8 @@ public static partial class Ui
         Picture($"icons/{icon}", size, color ?? Theme.Ink);
 
     /// <summary>Text that shrinks where it is wider than its element.</summary>
-    public static SceneObject Label(string text, TextStyle style, Color? color = null, float width = Theme.DialogInner) =>
+    public static SceneObject Label(
+        string text, TextStyle style, Color? color = null, float width = Theme.DialogInner) =>
         Element.Create("Text", width, style.Size)
             .With(new Text { Content = text, Style = style, Color = color ?? Theme.Ink });
 
@@ -91,7 +94,9 @@ public static partial class Ui
             Shape("effects/starfield", Color.White, Theme.Width, Theme.Width).Docked(Anchor.Top),
             Shape("effects/starfield", Color.White, Theme.Width, Theme.Width).Docked(Anchor.Top, 0, -Theme.Width));
 
-    /// <summary>A plain dark ground over its whole parent. While it fills the screen, nothing beneath is drawn.</summary>
+    /// <summary>
+    /// A plain dark ground over its whole parent. While it fills the screen, nothing beneath is drawn.
+    /// </summary>
     public static SceneObject Ground(string name) => Layer(name).With(new Image { Color = Theme.SkyBottom });
 
     static SceneObject Line(string name, Axis axis, float spacing, ReadOnlySpan<SceneObject> content)

@@ -11,7 +11,8 @@ static class BuyBoosterDialog
                 Ui.Paragraph("").As(out buy.boosterDesc),
                 Ui.Gap(0),
                 Ui.Button("Buy", Theme.Go, Theme.DialogInner, Theme.ButtonHeight,
-                        Ui.Row(16, Ui.Picture("shop/coin", 80), Ui.Label("", Theme.Heading, width: 140).As(out buy.priceText)))
+                        Ui.Row(16, Ui.Picture("shop/coin", 80),
+                            Ui.Label("", Theme.Heading, width: 140).As(out buy.priceText)))
                     .As(out buy.buyButton),
                 Ui.CloseButton())
             .With(Counters.Wallet(manager)).With(buy);

@@ -11,7 +11,8 @@ static class CrossPromotion
     {
         var ad = new SelfAd { canvas = canvas };
         return Ui.Box("SelfAd", 0, 0,
-                Ui.Ground("Background").Sized(Theme.Width, Theme.Height).With(new Modal()).Inactive().Keep(out ad.background),
+                Ui.Ground("Background").Sized(Theme.Width, Theme.Height).With(new Modal())
+                    .Inactive().Keep(out ad.background),
                 Element.Create("Video").With(ad.viewRawImage = new Image { BlocksPointer = true }).Inactive().With(
                     Ui.Tag("AD", Theme.Gold, Theme.Panel, 96).At(-456, TopLine),
                     Ui.Label("", Theme.Heading with { Outline = 0.06f }).At(0, TopLine).As(out ad.title),

@@ -5,7 +5,8 @@ static class FirstPurchaseOffer
     public static SceneObject Build(GameManager manager)
     {
         var offer = manager.firstPurchasePanel = new FirstPurchasePanel();
-        var buy = BuyButtons.For(Catalogue.SpecialPricePack, 440, Theme.ButtonHeight).Named("Buy").As(out IapItemButton product);
+        var buy = BuyButtons.For(Catalogue.SpecialPricePack, 440, Theme.ButtonHeight).Named("Buy")
+            .As(out IapItemButton product);
 
         return Ui.Dialog("FirstPurchase",
                 Ui.Heading("SPECIAL OFFER", Theme.Gold),
@@ -19,7 +20,8 @@ static class FirstPurchaseOffer
                     Ui.Label("Ends in", Theme.Body, Theme.Muted, 150),
                     Ui.Label("", Theme.Strong.Sized(40).Left(), width: 180).As(out offer.timeRemainText)),
                 Ui.Row(40,
-                    Ui.Label("", Theme.Strong.Sized(44), Theme.Muted, 240).Named("List price").As(out product.priceTextOri)
+                    Ui.Label("", Theme.Strong.Sized(44), Theme.Muted, 240).Named("List price")
+                        .As(out product.priceTextOri)
                         .With(Ui.Shape("ui/pill", Theme.Danger, 200, 4).Turned(5)),
                     buy),
                 Ui.Checkbox("HideFor24h", "Hide this for 24 hours", 420).As(out offer.hideFor24hToggle),

@@ -18,9 +18,12 @@ static class GameOverDialog
                             Ui.Icon("gift", 56, Theme.Gift).Wiggling().Keep(out over.giftIcon),
                             Ui.Label("FREE REWARDS", Theme.Caption.Sized(32), Theme.Muted, 310)),
                         Ui.Row(24,
-                            Step(1, "shop/coins-1", "10", out over.watchAd1Btn, out over.watchAd1On, out over.watchAd1Off),
-                            Step(2, "shop/coins-3", "30", out over.watchAd2Btn, out over.watchAd2On, out over.watchAd2Off),
-                            Step(3, "shop/pack", "?", out over.watchAd3Btn, out over.watchAd3On, out over.watchAd3Off)),
+                            Step(1, "shop/coins-1", "10",
+                                out over.watchAd1Btn, out over.watchAd1On, out over.watchAd1Off),
+                            Step(2, "shop/coins-3", "30",
+                                out over.watchAd2Btn, out over.watchAd2On, out over.watchAd2Off),
+                            Step(3, "shop/pack", "?",
+                                out over.watchAd3Btn, out over.watchAd3On, out over.watchAd3Off)),
                         Ui.Gap(0))
                     .Keep(out over.watchAdGroup),
                 Ui.Row(
@@ -31,7 +34,8 @@ static class GameOverDialog
             .With(manager.gameOverPanel = new AnimationPanelController(), over);
 
         // The button is the available look itself, so no other step can be pressed.
-        SceneObject Step(int number, string sprite, string amount, out Button button, out SceneObject on, out SceneObject off)
+        SceneObject Step(
+            int number, string sprite, string amount, out Button button, out SceneObject on, out SceneObject off)
         {
             on = Ui.Button($"WatchAd{number}", Theme.Gift, StepWidth, StepHeight,
                 [.. Reward(sprite, amount), Ui.Icon("video", 60).At(0, -84)]).As(out button);

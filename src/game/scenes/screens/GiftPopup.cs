@@ -33,10 +33,12 @@ static class GiftPopup
                 Ui.Picture("shop/gift-body", 340).Inactive().Keep(out gift.giftBoxAni1),
                 Ui.Picture("shop/gift-lid", 340).Inactive().Keep(out gift.giftBoxAni2)).Keep(out var showcase),
             Ui.Box("Button", Theme.DialogInner, Theme.ButtonHeight,
-                Ui.Button("OK", "OK", Theme.Go).Closing().Popping(0.7f).As(out gift.okButton).As(out gift.okButtonText)));
+                Ui.Button("OK", "OK", Theme.Go).Closing().Popping(0.7f)
+                    .As(out gift.okButton).As(out gift.okButtonText)));
 
         gift.giftBoxAnimator = showcase.Add(
-            new Animator(new Motion("Unbox", 1.7f, t => Unbox(gift, prize, t))) { UsesRealTime = true, Enabled = false });
+            new Animator(new Motion("Unbox", 1.7f, t => Unbox(gift, prize, t)))
+                { UsesRealTime = true, Enabled = false });
         gift.giftBoxAni1.WhenHidden(() => prize.Transform.LocalScale = Vector3.One);
         return dialog.With(new AnimationPanelController(), gift);
     }

@@ -32,5 +32,6 @@ static class LevelClearDialog
     }
 
     static SceneObject Socket(float size, float degrees, out SceneObject star) =>
-        Ui.Picture("ui/star-empty", size).Turned(degrees).With(star = Ui.Picture("ui/star", size).Popping(fromScale: 2));
+        Ui.Picture("ui/star-empty", size).Turned(degrees)
+            .With(star = Ui.Picture("ui/star", size).Popping(fromScale: 2));
 }

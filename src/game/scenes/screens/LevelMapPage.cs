@@ -28,13 +28,21 @@ static class LevelMapPage
         var stars = Enumerable.Range(0, 3).Select(_ => Ui.Picture("ui/star", 76).Stretched()).ToArray();
         var cell = Ui.Button("Level", Theme.Card, CellWidth, CellHeight,
                 Ui.Label("", Theme.Strong.Sized(44), width: CellWidth - 40).At(0, 48).As(out Text label),
-                Ui.Row(4, [.. stars.Select(star => Ui.Picture("ui/star-empty", 76).With(star))]).At(0, -38).Keep(out var starSet),
+                Ui.Row(4, [.. stars.Select(star => Ui.Picture("ui/star-empty", 76).With(star))])
+                    .At(0, -38).Keep(out var starSet),
                 Ui.Icon("lock", 76, Theme.Muted).At(0, -38).Keep(out var padlock))
             .As(out Button button);
 
         // The next level, open but without a star, stands out.
         cell.WhenShown(() => button.Face!.Color = padlock.Active || stars[0].Active ? Theme.Card : Theme.Accent);
-        return cell.With(new LevelCellView { levelText = label, button = button, starSet = starSet, stars = stars, lockImage = padlock });
+        return cell.With(new LevelCellView
+        {
+            levelText = label,
+            button = button,
+            starSet = starSet,
+            stars = stars,
+            lockImage = padlock,
+        });
     }
 
     /// <summary>A handle on a dotted track, to cross a thousand levels in one pull.</summary>

@@ -11,7 +11,8 @@ static class OtherGamesBar
     public static SceneObject Build()
     {
         var tiles = Enumerable.Range(1, Shown)
-            .Select(number => Ui.Picture($"games/game-{number}", TileSize).Named($"Game{number}").Clickable()).ToArray();
+            .Select(number => Ui.Picture($"games/game-{number}", TileSize).Named($"Game{number}").Clickable())
+            .ToArray();
 
         return Ui.Column(24,
                 Ui.Label("MORE GAMES", Theme.Caption, Theme.Muted),
@@ -26,5 +27,6 @@ static class OtherGamesBar
     }
 
     static PeltoGameInfo InfoOf(int number) =>
-        new(Ui.Sprite($"games/game-{number}"), number <= ImportantGames, $"market://details?id=com.example.game{number}");
+        new(Ui.Sprite($"games/game-{number}"), number <= ImportantGames,
+            $"market://details?id=com.example.game{number}");
 }

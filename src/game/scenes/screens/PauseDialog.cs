@@ -12,5 +12,11 @@ static class PauseDialog
                     Ui.IconButton("Home", "home").As(out Button home),
                     Ui.IconButton("Retry", "retry").As(out Button retry),
                     Ui.Button("Resume", "RESUME", Theme.Go, 368).Closing()))
-            .With(new PausePanel { homeButton = home, retryButton = retry, sfxToggle = sfx, vibrationToggle = vibration });
+            .With(new PausePanel
+            {
+                homeButton = home,
+                retryButton = retry,
+                sfxToggle = sfx,
+                vibrationToggle = vibration,
+            });
 }

@@ -16,5 +16,6 @@ static class ReadyScreen
                 Ui.Button("Levels", "LEVELS", Theme.Card, 440, 136, icon: "levels").At(0, -600)
                     .As(out manager.game.levelMapButton))
             .WhenShown(() => level.ShowNumber(manager.game.GetCurrentLevel() + 1))
-            .Appearing().With(manager.readyPanel = new AnimationPanelController(), new ReadyPanelController()).Inactive();
+            .Appearing()
+            .With(manager.readyPanel = new AnimationPanelController(), new ReadyPanelController()).Inactive();
 }

@@ -34,7 +34,8 @@ static class ShopPage
 
     static SceneObject FreeCoins(ShopPanelController shop) =>
         Strip("shop/coin", "10 free coins", "Left today:",
-                Ui.Button("FreeCoins", "WATCH", Theme.Gift, 280, ButtonHeight, icon: "play").As(out shop.freeCoinButtonOn),
+                Ui.Button("FreeCoins", "WATCH", Theme.Gift, 280, ButtonHeight, icon: "play")
+                    .As(out shop.freeCoinButtonOn),
                 Countdown(280, out shop.freeCoinButtonTimeText).Keep(out shop.freeCoinButtonOff))
             .With(Ui.Label("", Theme.Strong.Sized(32).Left(), width: 80).Docked(Anchor.Left, 356, -32)
                 .As(out shop.freeCoinButtonRemainCountText));
@@ -81,9 +82,11 @@ static class ShopPage
 
     static SceneObject Countdown(float width, out Text time) =>
         Ui.Well(width, ButtonHeight,
-            Ui.Row(12, Ui.Icon("clock", 48, Theme.Muted), Ui.Label("", Theme.Strong.Sized(38), width: 176).As(out time))).Inactive();
+            Ui.Row(12, Ui.Icon("clock", 48, Theme.Muted),
+                Ui.Label("", Theme.Strong.Sized(38), width: 176).As(out time))).Inactive();
 
     static SceneObject Done(string word, float width) =>
         Ui.Well(width, ButtonHeight,
-            Ui.Row(12, Ui.Icon("check", 48, Theme.Go), Ui.Label(word, Theme.Strong.Sized(36), Theme.Go, 160))).Inactive();
+            Ui.Row(12, Ui.Icon("check", 48, Theme.Go),
+                Ui.Label(word, Theme.Strong.Sized(36), Theme.Go, 160))).Inactive();
 }

@@ -9,7 +9,8 @@ static class TitleScreen
         Ui.Layer("Title",
                 Ui.Sky(),
                 Ui.Row(20,
-                        Ui.IconButton("Options", "settings", 112).OnClick(() => manager.optionPanel.Owner.Active = true),
+                        Ui.IconButton("Options", "settings", 112)
+                            .OnClick(() => manager.optionPanel.Owner.Active = true),
                         Ui.IconButton("Rate", "rate", 112).With(new RateButtonController()),
                         SocialButton())
                     .Docked(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
@@ -37,7 +38,8 @@ static class TitleScreen
                         .Inactive().Keep(out manager.giftButtonOff)),
                 Ui.IconButton("Shop", "cart", TileSize).OnClick(manager.ShowShopPanel),
                 Ui.IconButton("Leaderboards", "trophy", TileSize).With(new LeaderBoardButtonController()),
-                Ui.IconButton("Share", "share", TileSize).With(new ShareButtonController { sfxShutter = Ui.Sound("shutter") }),
+                Ui.IconButton("Share", "share", TileSize)
+                    .With(new ShareButtonController { sfxShutter = Ui.Sound("shutter") }),
                 Ui.IconButton("RemoveAds", "no-ads", TileSize).With(new RemoveAdsButtonController()))
             .Named("Menu").Appearing(fromScale: 0.6f).With(new MenuPanelController());
 

@@ -5,7 +5,8 @@ static class TutorialHint
 {
     public static SceneObject Build(Game game)
     {
-        var hand = Ui.Box("Hand", 0, 0, Ui.Shape("ui/circle", Theme.Ink.Faded(0.3f), 88, 88), Ui.Picture("ui/hand", 150).At(22, -80));
+        var hand = Ui.Box("Hand", 0, 0,
+            Ui.Shape("ui/circle", Theme.Ink.Faded(0.3f), 88, 88), Ui.Picture("ui/hand", 150).At(22, -80));
 
         // The words lie under the platform, where they hide no brick.
         var hint = Ui.Box("Hint", 0, 0,
