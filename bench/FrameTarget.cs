@@ -4,7 +4,7 @@ using Brickvolley.Headless;
 
 namespace Brickvolley.Bench;
 
-/// <summary>Whole frames of the real game: 500 balls among the bricks of a full board, with speed-up held.</summary>
+/// <summary>Whole frames of the real game: 500 balls on a full board, with speed-up held.</summary>
 static class FrameTarget
 {
     const int Balls = 500;
@@ -13,18 +13,14 @@ static class FrameTarget
 
     public static IEnumerable<Finding> Run()
     {
-        // Round bricks leave pockets between them. Each ball is put into one, and no brick ever runs out of hit points.
-        var rows = Enumerable.Repeat(new string('o', Game.ScreenGridWidth), Game.ScreenGridHeight - 1);
-        using var play = Playthrough.Of(LevelPicture.Read(Balls, hp: 5_000_000, [.. rows, new('.', Game.ScreenGridWidth)]));
+        // The busiest a volley gets: every ball is shut in between the bricks and the ceiling, and no brick gives way.
+        var rows = Enumerable.Repeat(new string('#', Game.ScreenGridWidth), Game.TopRow);
+        using var play = Playthrough.Of(LevelPicture.Read(Balls, hp: 5_000_000, [.. rows]));
         var game = play.Game;
-        game.shotInterval = 0;
         play.Shoot(60);
+        for (var i = 0; i < Balls; i++)
+            game.firedBalls[i].Transform.Position = game.CellCenter(i % Game.ScreenGridWidth, Game.TopRow);
         play.Hold("SpeedUp");
-        for (var trapped = 0; trapped < Balls; play.Step())
-        {
-            for (; trapped < game.playingBalls.Count; trapped++)
-                Trap(game, trapped);
-        }
 
         play.Step(Frames);
         var hpBefore = TotalHp(game);
@@ -47,12 +43,6 @@ static class FrameTarget
                 median < MostMilliseconds && flying == Balls),
             new("a frame allocates nothing", $"{allocated} bytes in {Frames} frames", allocated == 0),
         ];
-    }
-
-    static void Trap(Game game, int index)
-    {
-        var corner = game.CellCenter(index % 10, 1 + index / 10 % 11) + game.CellSize.ToVector3() / 2;
-        game.playingBalls[index].Transform.Position = corner;
     }
 
     static double TotalHp(Game game) => game.Bricks.Sum(brick => (double)brick.currentHp);
