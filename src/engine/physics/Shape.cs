@@ -1,7 +1,7 @@
 namespace Brickvolley.Engine.Physics;
 
 /// <summary>A collider's outline in the world: a convex polygon or, without edges, a circle.</summary>
-sealed class Shape
+public sealed class Shape
 {
     /// <summary>
     /// Faces are this much longer and corners this much thinner than they should be. Where two flush shapes meet,
