@@ -13,7 +13,7 @@ public class BotTests
     [Fact]
     public void A_level_that_cannot_be_won_is_not_passed()
     {
-        using var bot = new Bot(new Installation().WithLevel(0, LevelPicture.Read(balls: 1, hp: 300, "##", "..", "..", "..")));
+        using var bot = new Bot(new Installation().WithLevel(0, LevelPicture.Read(balls: 1, hp: 300, "##.........", "...........", "...........", "...........")));
 
         Assert.All(bot.Prove(0, Dice.For(0), attempts: 2), game => Assert.Equal(new Result(Stars: 0, Turns: 3), game));
     }

@@ -11,6 +11,9 @@ sealed class Bot(Installation? installation = null) : IDisposable
     /// <summary>Only bricks that stay put can make a game longer.</summary>
     public const int MostTurns = 40;
 
+    /// <summary>The seconds that it waits for a volley to end.</summary>
+    const double Patience = 60;
+
     // Long frames save time, and change nothing: balls move in physics steps.
     readonly Playthrough play = new((installation ?? new Installation()).Seasoned()) { FrameTime = 0.05 };
 
@@ -38,7 +41,11 @@ sealed class Bot(Installation? installation = null) : IDisposable
             if (player.GivesUp(position))
                 break;
 
-            play.PlayTurn(player.Choose(position, dice).Degrees);
+            play.Shoot(player.Choose(position, dice).Degrees);
+
+            // Now and then a ball finds an orbit among steel. A player would recall it; the bot gives up the game.
+            for (var waited = 0.0; waited < Patience && play.Game.IsGaming() && !play.IsPlayersMove; waited += play.FrameTime)
+                play.Step();
         }
 
         if (play.TakeExceptions() is [var first, ..])
