@@ -65,9 +65,13 @@ readonly struct CanvasPainter(DrawList list, Canvas canvas)
         var paint = graphic.Material?.Paint(tint) ?? new Paint(tint);
         paint.Gray = Math.Max(paint.Gray, look.Gray);
         if (look.Light > paint.Flash)
-            (paint.Flash, paint.FlashColor) = (look.Light, Color.White);
+            (paint.Flash, paint.FlashColor) = (look.Light, Brighter(tint));
         else if (look.Light < 0)
             paint.Tint *= new Color(1 + look.Light, 1 + look.Light, 1 + look.Light);
         return paint;
     }
+
+    /// <summary>Keeps the hue: mixing with white would turn a dark colour gray.</summary>
+    static Color Brighter(Color color) =>
+        new(Math.Min(3 * color.R, 1), Math.Min(3 * color.G, 1), Math.Min(3 * color.B, 1));
 }

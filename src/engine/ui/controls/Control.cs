@@ -81,7 +81,7 @@ public abstract class Control : Element, IPointerHandler
         hover = Approach(hover, isHovered, step);
         press = Approach(press, isHovered && ui.Pressed == Owner, step);
         if (!Usable)
-            return look with { Alpha = look.Alpha * 0.45f, Gray = 0.3f };
+            return look with { Light = -0.42f, Gray = 0.2f };
         if (hover == 0 && press == 0)
             return look;
 
@@ -90,7 +90,7 @@ public abstract class Control : Element, IPointerHandler
         return look with
         {
             View = Matrix3x2.CreateScale(scale, centre) * look.View,
-            Light = float.Lerp(0.08f * hover, -0.12f, press),
+            Light = float.Lerp(0.14f * hover, -0.12f, press),
         };
     }
 
