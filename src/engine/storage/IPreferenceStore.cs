@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Storage;
 
-/// <summary>Where <see cref="Preferences"/> last between runs. Every value is an int, a float or a string.</summary>
+/// <summary>Where <see cref="Preferences"/> last between runs. Every value is an int or a string.</summary>
 public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();

@@ -34,8 +34,6 @@ public sealed partial class JsonDoc
 
     public static JsonDoc NewObject() => new(JsonValueKind.Object);
 
-    public bool Has(string name) => names.Contains(name);
-
     /// <summary>Replaces the member of that name, or adds it at the end. Returns this document.</summary>
     public JsonDoc Set(string name, JsonDoc value)
     {

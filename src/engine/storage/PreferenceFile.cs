@@ -4,14 +4,11 @@ using System.Text.Json.Serialization;
 namespace Brickvolley.Engine.Storage;
 
 /// <summary>The layout of the preference file: one JSON object for each type of value.</summary>
-sealed partial record PreferenceFile(
-    Dictionary<string, int> Ints,
-    Dictionary<string, float> Floats,
-    Dictionary<string, string> Strings)
+sealed partial record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, string> Strings)
 {
     public static byte[] Encode(IReadOnlyDictionary<string, object> values)
     {
-        var file = new PreferenceFile(All<int>(), All<float>(), All<string>());
+        var file = new PreferenceFile(All<int>(), All<string>());
         return JsonSerializer.SerializeToUtf8Bytes(file, Format.Default.PreferenceFile);
 
         Dictionary<string, T> All<T>() => values
@@ -27,7 +24,6 @@ sealed partial record PreferenceFile(
             ?? throw new JsonException("It holds nothing.");
         var values = new Dictionary<string, object>();
         Take(file.Ints);
-        Take(file.Floats);
         Take(file.Strings);
         return values;
 
@@ -42,7 +38,6 @@ sealed partial record PreferenceFile(
     [JsonSourceGenerationOptions(
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true)]
     sealed partial class Format : JsonSerializerContext;

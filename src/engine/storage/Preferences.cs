@@ -21,10 +21,6 @@ public sealed class Preferences(IPreferenceStore store)
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
-    public void SetFloat(string key, float value) => Set(key, value);
-
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetString(string key, string value) => Set(key, value);

@@ -22,7 +22,7 @@ public sealed partial class Resources(string folder)
         return File.Exists(file) ? File.ReadAllText(file) : null;
     }
 
-    /// <summary>Serves a text, or with null its absence, in place of the file: for a level that is being tried out.</summary>
+    /// <summary>Serves a text, or with null its absence, in place of the file: for trying out a level.</summary>
     public void ReplaceText(string path, string? text) => replacedTexts[path] = text;
 
     static string FindProgramFolder()

@@ -24,7 +24,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         Play((stage, preferences) =>
         {
-            preferences.SetFloat("float", float.NegativeInfinity);
             preferences.SetString("string", "별 \"3\"\n");
             for (var frame = 1; frame <= 100; frame++)
             {
@@ -33,9 +32,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
             }
         });
 
-        Play((_, preferences) => Assert.Equal(
-            (100, float.NegativeInfinity, "별 \"3\"\n"),
-            (preferences.GetInt("int"), preferences.GetFloat("float"), preferences.GetString("string"))));
+        Play((_, preferences) =>
+            Assert.Equal((100, "별 \"3\"\n"), (preferences.GetInt("int"), preferences.GetString("string"))));
     }
 
     [Theory]
@@ -43,8 +41,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("""{"ints":{"coins":""")]
-    [InlineData("""{"ints":null,"floats":{},"strings":{}}""")]
-    [InlineData("""{"ints":{},"floats":{},"strings":{"a":null}}""")]
+    [InlineData("""{"ints":null,"strings":{}}""")]
+    [InlineData("""{"ints":{},"strings":{"a":null}}""")]
     public void A_damaged_file_is_kept_aside_and_the_backup_is_used(string damage)
     {
         SaveCoins(1);

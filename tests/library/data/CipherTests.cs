@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Brickvolley.Data;
 using CsCheck;
 
@@ -21,6 +22,10 @@ public sealed class CipherTests : IDisposable
         Assert.Equal("벽돌 brick", VnSecurity.InstanceForNetwork.Decrypt(Encrypted));
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Local.MakeHash("abc"));
     }
+
+    [Fact]
+    public void Settings_with_a_malformed_salt_are_refused_as_they_are_read() =>
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<KeyMaterial>("""{"Salt":"pepper"}"""));
 
     [Fact]
     public void Any_bytes_come_back_and_any_ciphertext_gives_bytes_or_the_ciphers_error() =>

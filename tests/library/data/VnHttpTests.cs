@@ -125,11 +125,12 @@ public sealed class VnHttpTests : IDisposable
     [Fact]
     public void What_cannot_be_sent_or_read_rejects_the_promise_and_ends_the_request()
     {
+        var endless = new JsonDoc();
         Promise[] promises =
         [
             Http.ReqGetJson(Url("/html")), Http.ReqGet<List<int>>(Url("/html")), Http.ReqGet<Texture>(Url("/html")),
             Http.ReqGet("not an address"), Http.ReqGet("file:///etc/hostname"),
-            Http.ReqPost<Texture, string>(Url("/echo")),
+            Http.ReqPost<Texture, string>(Url("/echo")), Http.ReqPostJson(Url("/echo"), endless.Add(endless)),
         ];
 
         Assert.All(promises, promise => Assert.IsType<ReqNetworkErrorException>(stage.Await(promise).Error));
@@ -203,5 +204,14 @@ public sealed class VnHttpTests : IDisposable
         Assert.Equal(Encoding.UTF8.GetBytes(body), server.Requests[0].Body);
         Assert.DoesNotContain(stage.Lines(), line => line.Contains("secret"));
         AssertLogged("\"ProductId\":\"gold\"");
+    }
+
+    [Fact]
+    public void A_receipt_in_an_object_body_is_not_logged_either()
+    {
+        stage.Await(Http.ReqPost<object, string>(Url("/echo"), new { RawReceipt = "a, secret" }));
+
+        Assert.Equal("""{"RawReceipt":"a, secret"}""", server.Requests[0].Text);
+        Assert.DoesNotContain(stage.Lines(), line => line.Contains("secret"));
     }
 }

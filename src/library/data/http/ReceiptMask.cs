@@ -6,7 +6,8 @@ namespace Brickvolley.Data;
 /// <summary>Keeps store receipts, which hold the purchase token, out of log lines.</summary>
 static partial class ReceiptMask
 {
-    [GeneratedRegex("""RawReceipt(?<escaped>\\+)?"\s*:""")]
+    // A member of JSON; of JSON quoted inside a string, as an echo would be; or of an object's own text.
+    [GeneratedRegex("""RawReceipt(?:(?<json>"\s*:)|\\+"\s*:|\s*=)""")]
     private static partial Regex Member { get; }
 
     public static string Apply(string line)
@@ -18,8 +19,8 @@ static partial class ReceiptMask
             var value = member.Index + member.Length;
             masked.Append(line, at, value - at).Append("\"(hidden)\"");
 
-            // In JSON that is itself quoted inside a string, as an echo would be, the rest of the line goes too.
-            at = member.Groups["escaped"].Success ? line.Length : EndOfValue(line, value);
+            // Only plain JSON shows where the value ends; otherwise the rest of the line goes too.
+            at = member.Groups["json"].Success ? EndOfValue(line, value) : line.Length;
         }
 
         return masked.Append(line, at, line.Length - at).ToString();

@@ -60,7 +60,6 @@ public sealed partial class VnHttp
 
     TimeoutWebRequest? TryStartAttempt<T>(Request<T> request, out string? error)
     {
-        DebugLog($"HTTP> {request.Label} ==> {request.Summary}");
         vn.delayCall(0, () => request.Promise.ReportProgress(0));
         vn.delayCall(RequestTimeThreshold, () =>
         {
@@ -71,6 +70,7 @@ public sealed partial class VnHttp
         try
         {
             error = null;
+            DebugLog($"HTTP> {request.Label} ==> {request.Summary}");
             return request.Send();
         }
         catch (Exception unsendable)

@@ -14,15 +14,17 @@ public static partial class FastJson
     static void _SerializeInteger<T>(StringBuilder builder, object? value) where T : IBinaryInteger<T> =>
         builder.Append(InvariantCulture, $"{(T)value!}");
 
-    static void _ToString(StringBuilder builder, object? value) => _ = value switch
+    static void _ToString(StringBuilder builder, object? value)
     {
-        float number => WriteFloat(builder, number),
-        double number => builder.Append(InvariantCulture, $"{number:G15}"),
-        _ => builder.Append(InvariantCulture, $"{(decimal)value!}"),
-    };
+        if (value is float single)
+            WriteFloat(builder, single);
+        else if (value is double number)
+            builder.Append(InvariantCulture, $"{number:G15}");
+        else
+            builder.Append(InvariantCulture, $"{(decimal)value!}");
+    }
 
-    static StringBuilder WriteFloat(StringBuilder builder, float value) =>
-        builder.Append(InvariantCulture, $"{value:G7}");
+    static void WriteFloat(StringBuilder builder, float value) => builder.Append(InvariantCulture, $"{value:G7}");
 
     static float ReadFloat(JsonParser parser) =>
         float.Parse(parser.ReadTokenSpan(), NumberStyles.Float, InvariantCulture);
@@ -37,7 +39,11 @@ public static partial class FastJson
 
     static void _SerializeBool(StringBuilder builder, object? value) => builder.Append((bool)value! ? "true" : "false");
 
+    static object _DeserializeBoolean(Type type, JsonParser parser) => parser.ReadBool();
+
     static void _SerializeChar(StringBuilder builder, object? value) => builder.Append((int)(char)value!);
+
+    static object _DeserializeChar(Type type, JsonParser parser) => (char)parser.ReadUInt16();
 
     static void _SerializeString(StringBuilder builder, object? value)
     {
@@ -58,6 +64,8 @@ public static partial class FastJson
 
         builder.Append(rest).Append('"');
     }
+
+    static object? _DeserializeString(Type type, JsonParser parser) => parser.ReadString();
 
     static void _SerializeEnumName(StringBuilder builder, object? value) =>
         builder.Append('"').Append(value!.ToString()).Append('"');
@@ -135,9 +143,7 @@ public static partial class FastJson
 
     static object? _DeserializeDocument(Type type, JsonParser parser)
     {
-        var start = parser.currentIndex;
-        parser.SkipValue();
-        var text = parser.jsonText[start..parser.currentIndex];
+        var text = parser.ReadValueText();
         return text == "null" ? null : JsonDoc.Parse(text);
     }
 }

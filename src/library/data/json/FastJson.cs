@@ -37,10 +37,10 @@ public static partial class FastJson
         _Register<sbyte>(_SerializeInteger<sbyte>, (_, parser) => parser.ReadInt8());
         _Register<float>(_ToString, _DeserializeFloat);
         _Register<double>(_ToString, _DeserializeDouble);
-        _Register<bool>(_SerializeBool, (_, parser) => parser.ReadBool());
+        _Register<bool>(_SerializeBool, _DeserializeBoolean);
         _Register<decimal>(_ToString, _DeserializeDecimal);
-        _Register<char>(_SerializeChar, (_, parser) => (char)parser.ReadUInt16());
-        _Register<string>(_SerializeString, (_, parser) => parser.ReadString());
+        _Register<char>(_SerializeChar, _DeserializeChar);
+        _Register<string>(_SerializeString, _DeserializeString);
         RegisterFloats(2, (Vector2 v) => new(v, 0, 0), v => new Vector2(v.X, v.Y));
         RegisterFloats(3, (Vector3 v) => new(v, 0), v => v.AsVector3());
         RegisterFloats(4, (Vector4 v) => v, v => v);

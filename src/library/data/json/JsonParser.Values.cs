@@ -58,9 +58,19 @@ public static partial class FastJson
                     }
 
                     break;
-                case var first when !SkipLiteral(first):
-                    throw CreateFormatException();
+                default:
+                    if (!SkipLiteral())
+                        throw CreateFormatException();
+                    break;
             }
+        }
+
+        /// <summary>Takes one whole value and gives its text, with any white space before it.</summary>
+        internal string ReadValueText()
+        {
+            var start = count;
+            SkipValue();
+            return jsonText[start..count];
         }
 
         /// <summary>Reads the string whose opening quotation mark is at the cursor.</summary>
@@ -105,7 +115,7 @@ public static partial class FastJson
             return builder.ToString();
         }
 
-        bool SkipLiteral(char first) => first switch
+        bool SkipLiteral() => Peek() switch
         {
             't' or 'f' => bool.TryParse(ReadTokenSpan(), out _),
             'n' => _ReadIfNull(),

@@ -46,13 +46,13 @@ public static partial class FastJson
             return _ReadIfNull();
         }
 
-        public void ReadSpecifyChar(char expected)
+        public void ReadSpecifyChar(char spec)
         {
             char taken;
-            while ((taken = Read()) != expected)
+            while ((taken = Read()) != spec)
             {
                 if (!IsSpace(taken) || End)
-                    throw new FormatException($"failed read char '{expected}'. {_GetExceptionText()}");
+                    throw new FormatException($"failed read char '{spec}'. {_GetExceptionText()}");
             }
         }
 
@@ -88,7 +88,10 @@ public static partial class FastJson
         internal bool ReadCommaOr(char closing)
         {
             var taken = ReadWithTrim();
-            return taken == ',' || taken == closing ? taken == ',' : throw CreateFormatException();
+            if (taken != ',' && taken != closing)
+                throw CreateFormatException();
+
+            return taken == ',';
         }
 
         void _Skip()

@@ -8,6 +8,8 @@ public sealed class Table
     readonly SheetData mSheet;
     readonly int mRowStart;
     readonly int mColStart;
+    int mColumnCount;
+    int mRowCount;
 
     public Table(string name, SheetData sheet, int rowStart, int colStart)
     {
@@ -16,10 +18,10 @@ public sealed class Table
     }
 
     public string Name { get; }
-    public int Columns { get; private set; }
+    public int Columns => mColumnCount;
 
     /// <summary>The number of data rows.</summary>
-    public int Rows { get; private set; }
+    public int Rows => mRowCount;
 
     /// <summary>Row 0 holds the marker and row 1 the headers. Beyond the sheet's edges every cell is empty.</summary>
     public string? this[int row, int column] => mRowStart + row < mSheet.Rows && mColStart + column < mSheet.Columns
@@ -35,8 +37,8 @@ public sealed class Table
     void CalcTableSize()
     {
         while (Util.IsValid(this[1, Columns]))
-            Columns++;
+            mColumnCount++;
         while (Enumerable.Range(0, Columns).Any(column => Util.IsValid(GetValue(Rows, column))))
-            Rows++;
+            mRowCount++;
     }
 }

@@ -8,7 +8,7 @@ namespace Brickvolley.Data.SheetMapping;
 static class Workbook
 {
     // One stray cell in the far corner of a tiny file would otherwise ask for billions of them.
-    const long MaxCellsPerSheet = 20_000_000;
+    const long MaxCells = 20_000_000;
 
     // The reader asks for a legacy code page even where the format has no use for one.
     static Workbook() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
@@ -17,16 +17,21 @@ static class Workbook
     {
         using var reader = ExcelReaderFactory.CreateOpenXmlReader(new MemoryStream(bytes));
         var sheets = new List<SheetData>();
+        var cellCount = 0L;
         for (var more = reader.ResultsCount > 0; more; more = reader.NextResult())
+        {
+            cellCount += (long)reader.RowCount * Math.Max(1, reader.FieldCount);
+            if (cellCount > MaxCells)
+                throw new InvalidDataException($"The sheets up to {reader.Name} span more than {MaxCells} cells.");
+
             sheets.Add(ReadSheet(reader));
+        }
+
         return sheets;
     }
 
     static SheetData ReadSheet(IExcelDataReader reader)
     {
-        if ((long)reader.RowCount * Math.Max(1, reader.FieldCount) > MaxCellsPerSheet)
-            throw new InvalidDataException($"The sheet {reader.Name} spans more than {MaxCellsPerSheet} cells.");
-
         var cells = new string?[reader.RowCount, reader.FieldCount];
         for (var row = 0; row < reader.RowCount && reader.Read(); row++)
         {

@@ -19,8 +19,8 @@ public partial record struct FFloat
 
     public static FFloat ParseRawValueString(string s) => CreateFromRaw(int.Parse(s, InvariantCulture));
 
-    /// <summary>Like <see cref="TryParse"/>, with 0 for a text that is no number.</summary>
-    public static FFloat Parse(ReadOnlySpan<char> s) => TryParse(s, out var result) ? result : ZeroF;
+    /// <summary>Gives 0 for a text that is no number.</summary>
+    public static FFloat Parse(string s) => TryParse(s, out var result) ? result : ZeroF;
 
     /// <summary>Reads a whole number, or one with digits on both sides of a ".", within the type's range.</summary>
     public static bool TryParse(ReadOnlySpan<char> s, out FFloat result)
@@ -54,10 +54,7 @@ public partial record struct FFloat
     /// <summary>The hook that <see cref="FastJson"/> reads with.</summary>
     public static object FromJson(Type type, FastJson.JsonParser parser)
     {
-        var start = parser.currentIndex;
-        parser.SkipValue();
-        if (JsonDoc.Parse(parser.jsonText[start..parser.currentIndex])[nameof(RealValue)]
-            is not { Kind: JsonValueKind.Number } member)
+        if (JsonDoc.Parse(parser.ReadValueText())[nameof(RealValue)] is not { Kind: JsonValueKind.Number } member)
             return ZeroF;
 
         // A number between two steps was written as a float, and converts as one.
