@@ -46,13 +46,13 @@ public static partial class FastJson
             return _ReadIfNull();
         }
 
-        public void ReadSpecifyChar(char spec)
+        public void ReadSpecifyChar(char expected)
         {
             char taken;
-            while ((taken = Read()) != spec)
+            while ((taken = Read()) != expected)
             {
                 if (!IsSpace(taken) || End)
-                    throw new FormatException($"failed read char '{spec}'. {_GetExceptionText()}");
+                    throw new FormatException($"failed read char '{expected}'. {_GetExceptionText()}");
             }
         }
 
