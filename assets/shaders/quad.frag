@@ -12,6 +12,15 @@ uniform sampler2D picture;
 
 out vec4 result;
 
+// A glyph's texture holds distances, which must become ink before they are mixed.
+vec4 readAt(vec2 at)
+{
+    vec4 colour = textureLod(picture, at, looks.w);
+    float perPixel = max(length(vec2(dFdx(colour.a), dFdy(colour.a))), 0.001);
+    float ink = clamp((colour.a - looks.y) / perPixel + 0.5, 0.0, 1.0);
+    return looks.y > 0.0 ? vec4(ink) : colour;
+}
+
 vec4 readTexture()
 {
 #ifdef BLUR
@@ -20,21 +29,17 @@ vec4 readTexture()
     {
         vec2 at = uv + blur * (float(i) / 8.0);
         vec2 inside = step(bounds.xy, at) * step(at, bounds.zw);
-        sum += textureLod(picture, at, looks.w) * inside.x * inside.y;
+        sum += readAt(at) * inside.x * inside.y;
     }
     return sum / 9.0;
 #else
-    return textureLod(picture, uv, looks.w);
+    return readAt(uv);
 #endif
 }
 
 void main()
 {
-    vec4 colour = readTexture();
-
-    float perPixel = max(length(vec2(dFdx(colour.a), dFdy(colour.a))), 0.001);
-    float ink = clamp((colour.a - looks.y) / perPixel + 0.5, 0.0, 1.0);
-    colour = (looks.y > 0.0 ? vec4(ink) : colour) * tint;
+    vec4 colour = readTexture() * tint;
 
     colour.rgb = mix(colour.rgb, vec3(dot(colour.rgb, vec3(0.299, 0.587, 0.114))), looks.x);
     colour.rgb = mix(colour.rgb, flash.rgb * colour.a, flash.a);

@@ -28,6 +28,7 @@ public sealed class PainterTests
         ("blur across", White, new(Red) { Blur = new(0.5f, 0) }, 50, 18, 0x0000ff),
         ("outside a glyph", Ramp, new(Red) { Edge = 0.5f }, 48, 50, 0x0000ff),
         ("inside a glyph", Ramp, new(Red) { Edge = 0.5f }, 51, 50, 0xff0000),
+        ("beside a blurred glyph", Ramp, new(Red) { Edge = 0.5f, Blur = new(0.5f, 0) }, 48, 50, 0x71008e),
     ];
 
     [Fact]

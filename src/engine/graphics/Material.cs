@@ -10,6 +10,9 @@ public sealed class Material(string name) : PropertyBlock
     public const string BlurY = "_BlurY";
     public const string EffectAfterLit = "_EffectAfterLit";
 
+    /// <summary>In sprite sizes. A longer smear would fall apart into faint copies.</summary>
+    const float LongestBlur = 0.5f;
+
     public string Name { get; set; } = name;
 
     /// <summary>Multiplies the colour of everything drawn with this material.</summary>
@@ -36,7 +39,7 @@ public sealed class Material(string name) : PropertyBlock
         return copy;
     }
 
-    /// <summary>How to draw something of a colour with this material. Overrides count for its own properties only.</summary>
+    /// <summary>How to draw something of a colour. Overrides count for this material's properties only.</summary>
     public Paint Paint(Color tint, PropertyBlock? overrides = null)
     {
         return new Paint(tint * Color)
@@ -45,10 +48,11 @@ public sealed class Material(string name) : PropertyBlock
             FlashColor = Read(FlashColor),
             Flash = Read(FlashAmount).R,
             Gray = Read(GrayAmount).R,
-            Blur = new Vector2(Read(BlurX).R, Read(BlurY).R),
+            Blur = Vector2.Min(Vector2.Abs(new(Read(BlurX).R, Read(BlurY).R)), new(LongestBlur)),
         };
 
-        Color Read(string property) =>
-            overrides != null && overrides.Has(property) && Has(property) ? overrides.GetColor(property) : GetColor(property);
+        Color Read(string property) => overrides != null && overrides.Has(property) && Has(property)
+            ? overrides.GetColor(property)
+            : GetColor(property);
     }
 }

@@ -144,6 +144,17 @@ public sealed class EffectTests : LibraryTest
     }
 
     [Fact]
+    public void A_fast_slide_smears_an_element_by_half_its_size_at_most()
+    {
+        var image = AddElement(AddCanvas(), new Image { Material = shared });
+        image.Owner.Add<CObject>().slideTo(new Vector3(600, 0, 0), 1, Ease.Linear, motionBlur: true);
+        Stage.Step(5);
+
+        Assert.Equal(100, image.GetBlurX(), 0.01);
+        Assert.Equal(new Vector2(0.5f, 0), Assert.Single(Picture()).Paint.Blur);
+    }
+
+    [Fact]
     public void A_slide_blurs_by_its_speed_and_ends_sharp()
     {
         var sprite = AddSprite(shared);
