@@ -32,6 +32,17 @@ public class StateMachineTests : Stage
     }
 
     [Fact]
+    public void The_global_state_runs_before_the_current_one_until_a_reset()
+    {
+        machine.GlobalState = new Recorder { state = Mode.Unregistered };
+        machine.Update();
+        machine.Reset();
+        machine.Update();
+
+        Assert.Equal(["Unregistered", "Idle"], calls);
+    }
+
+    [Fact]
     public void An_unknown_key_is_logged_and_makes_the_running_state_the_previous_one()
     {
         machine.ChangeState(Mode.Unregistered);

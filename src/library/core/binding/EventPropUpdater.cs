@@ -7,7 +7,8 @@ public sealed class EventPropUpdater : Component
     const string NotInitialized = "You need to call Initialize on the Main thread before using the Dispatcher";
 
     static readonly Vector2[] TabOrder = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
-    static readonly RuntimeStatic<(bool IsInitialized, EventPropUpdater? Instance)> State = new();
+    static readonly RuntimeStatic<bool> _initialized = new();
+    static readonly RuntimeStatic<EventPropUpdater?> _instance = new();
 
     /// <summary>When nothing has the focus, Tab starts from the first control.</summary>
     public bool findFirstSelectable;
@@ -18,7 +19,7 @@ public sealed class EventPropUpdater : Component
     {
         get
         {
-            if (State.Value.Instance is { } updater)
+            if (_instance.Value is { } updater)
                 return updater;
 
             Log.Error(NotInitialized);
@@ -28,12 +29,12 @@ public sealed class EventPropUpdater : Component
 
     public static void Initialize()
     {
-        if (State.Value.IsInitialized)
+        if (_initialized.Value)
             return;
 
-        State.Value.IsInitialized = true;
+        _initialized.Value = true;
         var host = Runtime.Scenes.Find(ObjectName) ?? new SceneObject(ObjectName);
-        State.Value.Instance = vn.GetOrAddComponent<EventPropUpdater>(host);
+        _instance.Value = vn.GetOrAddComponent<EventPropUpdater>(host);
         host.KeepAcrossScenes();
     }
 

@@ -13,7 +13,7 @@ public static class ListExtensions
     /// On a <see cref="List{T}"/>, <c>list.Slice(a, b)</c> binds to the list's own method, which takes a length.
     /// Call this one through its class there.
     /// </remarks>
-    public static List<T> Slice<T>(this IList<T> list, int startIndex, int endIndex)
+    public static List<T> Slice<T>(this IList<T> list, int startIndex = 0, int endIndex = 0)
     {
         var count = list.Count;
         if (count == 0)

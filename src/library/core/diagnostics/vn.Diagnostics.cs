@@ -5,12 +5,12 @@ namespace Brickvolley.Core;
 
 public static partial class vn
 {
-    static readonly Lazy<bool> SupportsAnsi = new(ProbeConsole);
+    static readonly Lazy<bool> _supportAnsi = new(ProbeConsole);
     static readonly RuntimeStatic<Stopwatch> SharedStopwatch = new(() => new Stopwatch());
     static readonly RuntimeStatic<TimeSpan> StopwatchTotal = new();
 
     /// <summary>Whether the process has a console that understands colour codes.</summary>
-    public static bool supportAnsi => SupportsAnsi.Value;
+    public static bool supportAnsi => _supportAnsi.Value;
 
     /// <summary>For profiling by hand; it measures the machine's time, not the runtime's.</summary>
     public static Stopwatch stopwatch => SharedStopwatch.Value;

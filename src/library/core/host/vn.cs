@@ -5,12 +5,13 @@ namespace Brickvolley.Core;
 /// </summary>
 public static partial class vn
 {
-    static readonly RuntimeStatic<VnUtilBehaviour?> Host = new();
+    static readonly RuntimeStatic<VnUtilBehaviour?> _vnUtil = new();
 
-    public static bool isInited => Host.Value != null;
+    public static bool isInited => _vnUtil.Value != null;
 
     /// <summary>The host of the library's routines. After <see cref="dispose"/> it is a destroyed one.</summary>
-    public static VnUtilBehaviour vnUtil => Host.Value ?? throw new InvalidOperationException("vn.init has not run.");
+    public static VnUtilBehaviour vnUtil =>
+        _vnUtil.Value ?? throw new InvalidOperationException("vn.init has not run.");
 
     public static int frameCount => vnUtil.frameCount;
     public static int fixedStepCount => vnUtil.fixedStepCount;
@@ -24,7 +25,7 @@ public static partial class vn
         set => vnUtil.updateStepTerm = value;
     }
 
-    static bool HasHost => Host.Value is { IsDestroyed: false, IsDisposed: false };
+    static bool HasHost => _vnUtil.Value is { IsDestroyed: false, IsDisposed: false };
 
     /// <summary>Starts the library. A second start keeps the host, and forgets every scheduled call.</summary>
     public static void init(Canvas? _mainCanvas = null)
@@ -32,8 +33,9 @@ public static partial class vn
         if (isInited)
             trace($"vn init() 재초기화. 인수:{_mainCanvas}");
         if (!HasHost)
-            Host.Value = new SceneObject("[VnUtil]").KeepAcrossScenes().Add<VnUtilBehaviour>();
-        Calls.Reset();
+            _vnUtil.Value = new SceneObject("[VnUtil]").KeepAcrossScenes().Add<VnUtilBehaviour>();
+        _callID.Reset();
+        _callDict.Reset();
 
         // At load time there is no scene yet, so it is usually the second search that finds the canvas.
         if (TrySetupMainCanvas(_mainCanvas))

@@ -32,15 +32,25 @@ public partial class RandomMT
     }
 
     /// <summary>Starts afresh with each runtime, from its seed, so that a run can be repeated.</summary>
-    static RandomMT instance
+    public static RandomMT instance
     {
         get
         {
-            var runtime = Runtime.IsRunning ? Runtime.Current : null;
-            if (shared == null || sharedFor != runtime)
-                staticInit(runtime);
+            if (shared == null || sharedFor != RunningRuntime)
+                staticInit();
             return shared;
         }
+    }
+
+    static Runtime? RunningRuntime => Runtime.IsRunning ? Runtime.Current : null;
+
+    /// <summary>Replaces the shared instance with a freshly seeded one.</summary>
+    [MemberNotNull(nameof(shared))]
+    public static void staticInit()
+    {
+        sharedFor = RunningRuntime;
+        var seeds = new SeededRandom(sharedFor?.Options.Seed ?? Random.Shared.Next());
+        shared = new RandomMT((ulong)seeds.NextInt(0, int.MaxValue));
     }
 
     /// <summary>An integer from <paramref name="minValue"/> up to below <paramref name="maxValue"/>.</summary>
@@ -70,13 +80,6 @@ public partial class RandomMT
         for (var j = N; j >= 0; j--)
             state[j] = word *= SeedMultiplier;
         next = N;
-    }
-
-    [MemberNotNull(nameof(shared))]
-    static void staticInit(Runtime? runtime)
-    {
-        var seeds = new SeededRandom(runtime?.Options.Seed ?? Random.Shared.Next());
-        (shared, sharedFor) = (new RandomMT((ulong)seeds.NextInt(0, int.MaxValue)), runtime);
     }
 
     /// <summary>Twists the state, and gives the first output of the new words.</summary>

@@ -8,32 +8,35 @@ public static partial class vn
     const int NoiseRowStride = 16;
     const int NoiseLayerStride = 256;
 
-    static int _perlin_octaves = 2;
-    static float _perlin_amp_falloff = 0.8f;
+    static readonly RuntimeStatic<int> _perlin_octaves = new(() => 2);
+    static readonly RuntimeStatic<float> _perlin_amp_falloff = new(() => 0.8f);
     static readonly RuntimeStatic<List<float>?> _perlinArray = new();
 
     /// <summary>Sets the octave count and the weight of each against the one before. Zero keeps a setting.</summary>
     public static void noiseDetail(int lod, float falloff)
     {
         if (lod > 0)
-            _perlin_octaves = lod;
+            _perlin_octaves.Value = lod;
         if (falloff > 0)
-            _perlin_amp_falloff = falloff;
+            _perlin_amp_falloff.Value = falloff;
     }
 
     /// <summary>Smooth noise, mirrored at each axis. With the default detail it runs from 0 to 0.9.</summary>
     public static float noise(float x, float y = 0, float z = 0)
     {
-        var table = _perlinArray.Value ??= _initPerlin();
+        if (_perlinArray.Value == null)
+            _initPerlin();
+
+        var table = _perlinArray.Value!;
         var (alongX, alongY, alongZ) = (NoiseAxis.At(x), NoiseAxis.At(y), NoiseAxis.At(z));
         var sum = 0f;
         var amplitude = 0.5f;
-        for (var octave = 0; octave < _perlin_octaves; octave++)
+        for (var octave = 0; octave < _perlin_octaves.Value; octave++)
         {
             var corner = alongX.Cell + alongY.Cell * NoiseRowStride + alongZ.Cell * NoiseLayerStride;
             var (blendX, blendY) = (_noise_fsc(alongX.Fraction), _noise_fsc(alongY.Fraction));
             sum += lerp(Layer(corner), Layer(corner + NoiseLayerStride), _noise_fsc(alongZ.Fraction)) * amplitude;
-            amplitude *= _perlin_amp_falloff;
+            amplitude *= _perlin_amp_falloff.Value;
             (alongX, alongY, alongZ) = (alongX.Doubled, alongY.Doubled, alongZ.Doubled);
 
             float Layer(int at) => lerp(Row(at), Row(at + NoiseRowStride), blendY);
@@ -75,11 +78,12 @@ public static partial class vn
     /// <summary>Half a cosine wave from 0 to 1, in steps of whole degrees.</summary>
     public static float _noise_fsc(float i) => 0.5f * (1 - cos(floor(_perlin_PI * i % _perlin_TWOPI) * DEG_TO_RAD));
 
-    static List<float> _initPerlin()
+    /// <summary>Fills the table of values. The first noise does so by itself.</summary>
+    public static void _initPerlin()
     {
         // Replay the shared generator from start-up: drawing from it now would shift the level in progress.
         var random = new SeededRandom(Runtime.Current.Options.Seed);
-        return [.. Enumerable.Range(0, _PERLIN_SIZE + 1).Select(_ => random.Next01())];
+        _perlinArray.Value = [.. Enumerable.Range(0, _PERLIN_SIZE + 1).Select(_ => random.Next01())];
     }
 
     readonly record struct NoiseAxis(int Cell, float Fraction)

@@ -12,16 +12,23 @@ public abstract class FiniteStateMachineBase<T, S, E, TState>(IEqualityComparer<
     TState? CurrentState;
     TState? PreviousState;
 
+    /// <summary>Is executed before the current state in each update, and never entered or left.</summary>
+    public TState? GlobalState { get; set; }
+
     public void Initialize(T owner, S InitialState)
     {
         Owner = owner;
         ChangeState(InitialState);
     }
 
-    /// <summary>Forgets the current and the previous state, without leaving either.</summary>
-    public void Reset() => CurrentState = PreviousState = null;
+    /// <summary>Forgets the current, the previous and the global state, without leaving any.</summary>
+    public void Reset() => CurrentState = PreviousState = GlobalState = null;
 
-    public void Update() => CurrentState?.Execute(Owner);
+    public void Update()
+    {
+        GlobalState?.Execute(Owner);
+        CurrentState?.Execute(Owner);
+    }
 
     public TState? GetCurState() => CurrentState;
 

@@ -4,7 +4,10 @@ public static partial class vn
 {
     const int NoCall = -1;
 
-    static readonly RuntimeStatic<CallTable> Calls = new(() => new CallTable());
+    static readonly RuntimeStatic<int> _callID = new();
+
+    // The ids of the calls that are still to be made.
+    static readonly RuntimeStatic<HashSet<int>> _callDict = new(() => []);
 
     /// <summary>Calls once, in a later frame, after that much game time.</summary>
     /// <returns>The call's id, or -1 when the library has no host.</returns>
@@ -25,18 +28,18 @@ public static partial class vn
     public static int intervalCall<T1, T2>(float time, Action<T1, T2> func, T1 arg1, T2 arg2) =>
         intervalCall(time, () => func(arg1, arg2));
 
-    public static void cancelCall(int id) => Calls.Value.Live.Remove(id);
+    public static void cancelCall(int id) => _callDict.Value.Remove(id);
 
-    public static void cancelAllCall() => Calls.Value.Live.Clear();
+    public static void cancelAllCall() => _callDict.Value.Clear();
 
     static int Schedule(float time, Action func, bool repeats, bool firstCall)
     {
         if (!HasHost)
             return NoCall;
 
-        var table = Calls.Value;
-        var id = ++table.LastId;
-        table.Live.Add(id);
+        var table = _callDict.Value;
+        var id = ++_callID.Value;
+        table.Add(id);
         vnUtil.StartRoutine(Steps());
         return id;
 
@@ -50,19 +53,13 @@ public static partial class vn
                 yield return Wait.Seconds(time);
 
                 // A restart hands the same ids out again, from another table.
-                if (table != Calls.Value || !table.Live.Contains(id))
+                if (table != _callDict.Value || !table.Contains(id))
                     yield break;
                 func();
             }
             while (repeats);
 
-            table.Live.Remove(id);
+            table.Remove(id);
         }
-    }
-
-    sealed class CallTable
-    {
-        public readonly HashSet<int> Live = [];
-        public int LastId;
     }
 }
