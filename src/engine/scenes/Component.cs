@@ -76,7 +76,7 @@ public abstract class Component
 
     protected virtual void OnQuit() { }
 
-    /// <summary>Makes whichever life-cycle calls are due. Any of them may change what is due, and come back here.</summary>
+    /// <summary>Makes the life-cycle calls that are due. Each may change what is due, and come back here.</summary>
     internal void Refresh()
     {
         if (!isCreated && Owner.IsLive && !IsDestroyed)

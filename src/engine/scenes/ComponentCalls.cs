@@ -5,18 +5,21 @@ namespace Brickvolley.Engine.Scenes;
 [Flags]
 enum ComponentSteps { None = 0, Physics = 1, Frame = 2, Animate = 4 }
 
-/// <summary>Who is due for a start or a step. A component is listed only for the steps that its class overrides.</summary>
+/// <summary>Who is due for a start or a step. A component is listed only for the steps that it overrides.</summary>
 sealed class ComponentCalls
 {
     static readonly (ComponentSteps Step, string Method)[] Methods =
     [
-        (ComponentSteps.Physics, "OnPhysicsStep"), (ComponentSteps.Frame, "OnFrame"), (ComponentSteps.Animate, "OnAnimate"),
+        (ComponentSteps.Physics, "OnPhysicsStep"),
+        (ComponentSteps.Frame, "OnFrame"),
+        (ComponentSteps.Animate, "OnAnimate"),
     ];
 
     static readonly Dictionary<Type, ComponentSteps> StepsByType = [];
 
     readonly Queue<Component> starting = new();
-    readonly Dictionary<ComponentSteps, List<Component>> lists = Methods.ToDictionary(m => m.Step, _ => new List<Component>());
+    readonly Dictionary<ComponentSteps, List<Component>> lists =
+        Methods.ToDictionary(method => method.Step, _ => new List<Component>());
 
     public void Add(Component component)
     {
@@ -41,7 +44,7 @@ sealed class ComponentCalls
         }
     }
 
-    /// <summary>Steps the running components in the order they were listed, and drops those that have stopped.</summary>
+    /// <summary>Steps the running components in the order they were listed, and drops the others.</summary>
     public void Run(ComponentSteps step)
     {
         var list = lists[step];

@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Scenes;
 
-/// <summary>An event that can be handed around as an object. Listeners may come and go while it is being raised.</summary>
+/// <summary>An event that can be handed around as an object. Listeners may come and go while it is raised.</summary>
 public abstract class ListenerList<TListener> where TListener : Delegate
 {
     protected TListener? Listeners { get; private set; }

@@ -3,7 +3,8 @@ namespace Brickvolley.Engine.Scenes;
 public enum LogChannel { Normal, Warning, Error }
 
 /// <summary>One log line. <paramref name="Exception"/> is set when a callback failed.</summary>
-public sealed record LogEntry(LogChannel Channel, string Text, SceneObject? Context = null, Exception? Exception = null);
+public sealed record LogEntry(
+    LogChannel Channel, string Text, SceneObject? Context = null, Exception? Exception = null);
 
 /// <summary>The current runtime's log. Any thread may write to it.</summary>
 public static class Log

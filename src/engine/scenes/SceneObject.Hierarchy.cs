@@ -21,7 +21,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Makes this the parent's last child or, without a parent, a root of its scene.</summary>
-    /// <param name="keepWorldPlace">Keeps the position, rotation and size in the world instead of the local ones.</param>
+    /// <param name="keepWorldPlace">Keeps the position, rotation and size in the world, not the local ones.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)
     {
         for (var above = parent; above != null; above = above.Parent)

@@ -63,7 +63,7 @@ public sealed partial class SceneObject
         SetScene(null);
     }
 
-    /// <summary>Brings <see cref="IsLive"/> up to date here and below, and lists the components that it affects.</summary>
+    /// <summary>Brings <see cref="IsLive"/> up to date here and below, and lists the components affected.</summary>
     internal void UpdateLiveness(List<Component> affected)
     {
         var live = Active && !IsDestroyed && (Parent?.IsLive ?? Scene is { IsLoaded: true });

@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Scenes;
 
-/// <summary>A scene that has been asked for. It replaces the active one at the start of a frame, unless held back.</summary>
+/// <summary>A scene that was asked for. Unless held back, it replaces the active one as a frame starts.</summary>
 public sealed class SceneLoad(string name)
 {
     public string Name => name;

@@ -18,7 +18,7 @@ public sealed class Template(Func<SceneObject> build)
         return instance;
     }
 
-    /// <summary>A new instance under the parent, or at the root of the active scene; in place before it is created.</summary>
+    /// <summary>A new instance under the parent, or in the active scene; in place before it is created.</summary>
     public SceneObject Spawn(SceneObject? parent = null, Vector3? position = null)
     {
         var instance = Build();

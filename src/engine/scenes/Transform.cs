@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Scenes;
 
-/// <summary>Where an object is: position, rotation and scale relative to its parent, and the same in the world.</summary>
+/// <summary>Where an object is: position, rotation and scale relative to its parent and in the world.</summary>
 public class Transform
 {
     Matrix4x4 matrix;
@@ -94,7 +94,7 @@ public class Transform
         }
     }
 
-    /// <summary>How far from its place the object is drawn, so that a body moves smoothly between physics steps.</summary>
+    /// <summary>How far from its place the object is drawn, to move smoothly between physics steps.</summary>
     internal Vector2 DrawOffset { get; set; }
 
     internal Vector2 TotalDrawOffset => Parent == null ? DrawOffset : DrawOffset + Parent.TotalDrawOffset;

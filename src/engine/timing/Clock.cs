@@ -75,7 +75,7 @@ public sealed class Clock
         Delta = (float)scaled;
     }
 
-    /// <summary>Enters the next physics step that game time owes, or returns to the frame's time if none is owed.</summary>
+    /// <summary>Enters the next physics step that game time owes, or else returns to the frame's time.</summary>
     internal bool BeginPhysicsStep()
     {
         var owed = physicsTime + PhysicsStep <= frameTime + Tolerance;

@@ -42,51 +42,50 @@ public class Promise
 
     public void Reject(Exception error) => Settle(error);
 
-    public Promise Then(Action onResolved) => Chain(new Promise(), next =>
-    {
-        onResolved();
-        next.Resolve();
-    });
+    public Promise Then(Action onResolved) => Chain(onResolved, onRejected: null);
 
     /// <summary>The result resolves when this does, and also after the handler has dealt with a rejection.</summary>
-    public Promise Catch(Action<Exception> onRejected) => Chain(new Promise(), next => next.Resolve(), next =>
+    public Promise Catch(Action<Exception> onRejected) => Chain(onResolved: null, onRejected);
+
+    protected void RequirePending()
     {
-        onRejected(Error!);
-        next.Resolve();
-    });
+        if (State != PromiseState.Pending)
+            throw new InvalidOperationException($"The promise is already {State}.");
+    }
 
     /// <summary>Without <paramref name="onRejected"/>, a rejection passes on to the next promise.</summary>
-    protected TNext Chain<TNext>(TNext next, Action<TNext> onResolved, Action<TNext>? onRejected = null)
-        where TNext : Promise
+    Promise Chain(Action? onResolved, Action<Exception>? onRejected)
     {
+        var next = new Promise();
         if (State == PromiseState.Pending)
             handlers += Handle;
         else
             Handle();
         return next;
 
-        void Handle()
-        {
-            try
-            {
-                if (Error == null)
-                    onResolved(next);
-                else if (onRejected != null)
-                    onRejected(next);
-                else
-                    next.Reject(Error);
-            }
-            catch (Exception exception) when (next.State == PromiseState.Pending)
-            {
-                next.Reject(exception);
-            }
-        }
+        void Handle() => next.Settle(Outcome(onResolved, onRejected));
     }
 
-    protected void RequirePending()
+    /// <summary>Runs the handler that is due, and gives the error that is left, if any.</summary>
+    Exception? Outcome(Action? onResolved, Action<Exception>? onRejected)
     {
-        if (State != PromiseState.Pending)
-            throw new InvalidOperationException($"The promise is already {State}.");
+        try
+        {
+            if (Error == null)
+                onResolved?.Invoke();
+            else if (onRejected == null)
+                return Error;
+            else
+                onRejected(Error);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            // Nothing catches behind a catch, so what fails in one would go unseen.
+            if (Error != null)
+                Log.Exception(exception);
+            return exception;
+        }
     }
 
     void Settle(Exception? error)
@@ -115,8 +114,4 @@ public sealed class Promise<T> : Promise
     public override void Resolve() => throw new InvalidOperationException("This promise is resolved with a value.");
 
     public Promise Then(Action<T> onResolved) => Then(() => onResolved(Value));
-
-    /// <summary>A promise of the converted value.</summary>
-    public Promise<TResult> Map<TResult>(Func<T, TResult> convert) =>
-        Chain(new Promise<TResult>(), next => next.Resolve(convert(Value)));
 }

@@ -8,7 +8,7 @@ public sealed class Routines
 
     internal Routines(Clock clock) => this.clock = clock;
 
-    /// <summary>Runs the steps up to their first wait. Without an owner, the routine runs until it ends by itself.</summary>
+    /// <summary>Runs the steps up to their first wait. Without an owner, they go on until they end.</summary>
     public Routine Start(IEnumerator<Wait> steps, Component? owner = null)
     {
         var routine = new Routine(steps, clock, owner);
@@ -26,7 +26,7 @@ public sealed class Routines
         return routine;
     }
 
-    /// <summary>A task that completes inside the frame loop when the wait is over, or is cancelled by the token.</summary>
+    /// <summary>A task that completes inside the frame loop when the wait is over, unless it is cancelled.</summary>
     public Task After(Wait wait, CancellationToken cancellation = default)
     {
         var done = new TaskCompletionSource();

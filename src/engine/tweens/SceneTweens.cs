@@ -8,17 +8,10 @@ public static class SceneTweens
         public Tween<Vector3> MoveTo(Vector3 position, float seconds) =>
             Tween.Of(() => transform.Position, value => transform.Position = value, position, seconds).For(transform);
 
-        /// <summary>Moves in the world, from wherever the object is when the tween starts.</summary>
-        public Tween<Vector3> MoveBy(Vector3 offset, float seconds) =>
-            transform.MoveTo(default, seconds).Relative(start => start + offset);
-
         /// <summary>Changes the world y alone.</summary>
         public Tween<float> MoveYTo(float y, float seconds) =>
             Tween.Of(() => transform.Position.Y, value => transform.Position = transform.Position with { Y = value },
                 y, seconds).For(transform);
-
-        public Tween<float> MoveYBy(float offset, float seconds) =>
-            transform.MoveYTo(0, seconds).Relative(start => start + offset);
 
         public Tween<Vector3> ScaleTo(Vector3 scale, float seconds) =>
             Tween.Of(() => transform.LocalScale, value => transform.LocalScale = value, scale, seconds).For(transform);

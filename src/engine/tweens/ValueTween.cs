@@ -9,7 +9,6 @@ public sealed class Tween<T> : Tween where T : struct
     readonly float seconds;
     Ease ease = Ease.OutQuad;
     bool isEndless;
-    Func<T, T>? endFromStart;
     T? start;
     T end;
 
@@ -34,7 +33,7 @@ public sealed class Tween<T> : Tween where T : struct
 
     public Tween<T> EndingAt(T value)
     {
-        (end, endFromStart) = (value, null);
+        end = value;
         return this;
     }
 
@@ -42,12 +41,6 @@ public sealed class Tween<T> : Tween where T : struct
     public Tween<T> BackAndForth()
     {
         isEndless = seconds > 0;
-        return this;
-    }
-
-    internal Tween<T> Relative(Func<T, T> endOf)
-    {
-        endFromStart = endOf;
         return this;
     }
 
@@ -61,14 +54,13 @@ public sealed class Tween<T> : Tween where T : struct
     private protected override void Show(double time, bool withCallbacks)
     {
         var from = start ??= read();
-        var to = endFromStart?.Invoke(from) ?? end;
         if (double.IsInfinity(time))
         {
-            write(isEndless ? from : to);
+            write(isEndless ? from : end);
             return;
         }
 
         var fraction = isEndless ? 1 - Math.Abs(time / seconds % 2 - 1) : time / seconds;
-        write(blend(from, to, ease.At((float)fraction)));
+        write(blend(from, end, ease.At((float)fraction)));
     }
 }

@@ -28,7 +28,8 @@ public class SceneTests
         load.HeldBack = false;
         stage.Step();
 
-        Assert.Equal("old destroy, b create, b enable, a create, a enable, b start, a start, b frame, a frame", Calls());
+        Assert.Equal(
+            "old destroy, b create, b enable, a create, a enable, b start, a start, b frame, a frame", Calls());
         Assert.Same(kept, stage.Runtime.Scenes.Find("kept"));
     }
 
@@ -52,7 +53,8 @@ public class SceneTests
         stage.Step(2);
 
         Assert.Equal(
-            "a create, a enable, a disable, a enable, a start, a frame, a disable, a enable, a frame, a frame, a disable, a destroy",
+            "a create, a enable, a disable, a enable, a start, a frame, a disable, a enable, "
+                + "a frame, a frame, a disable, a destroy",
             Calls());
         Assert.False(parent.Exists());
     }
@@ -103,7 +105,8 @@ public class SceneTests
         AssertNear(new Vector3(0, 0, 90), child.Transform.LocalAngles);
         AssertNear(new Vector3(30, 200, 75), Geometry.FromAngles(new Vector3(30, 200, 75)).ToAngles());
 
-        static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-3f);
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-3f);
     }
 
     SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));

@@ -33,7 +33,11 @@ public class TimingTests
 
         IEnumerator<Wait> Steps()
         {
-            Wait[] waits = [Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.RealSeconds(0.1f), Wait.Until(() => stage.Clock.Frame == 50)];
+            Wait[] waits =
+            [
+                Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.RealSeconds(0.1f),
+                Wait.Until(() => stage.Clock.Frame == 50),
+            ];
             foreach (var wait in waits)
             {
                 yield return wait;
@@ -60,13 +64,24 @@ public class TimingTests
     {
         var seen = new List<string>();
         var promise = new Promise<int>();
-        promise.Map(value => 10 / value).Then(_ => seen.Add("then")).Catch(error => seen.Add(error.GetType().Name)).Then(() => seen.Add("after"));
+        promise.Then(value => _ = 10 / value).Then(() => seen.Add("then"))
+            .Catch(error => seen.Add(error.GetType().Name)).Then(() => seen.Add("after"));
 
         promise.Resolve(0);
         promise.Then(value => seen.Add($"late {value}"));
 
         Assert.Equal(["DivideByZeroException", "after", "late 0"], seen);
         Assert.Throws<InvalidOperationException>(() => promise.Resolve(1));
+    }
+
+    [Fact]
+    public void A_failure_while_handling_a_rejection_is_logged()
+    {
+        using var stage = new Stage();
+
+        Promise.Rejected<int>(new TimeoutException()).Catch(_ => throw new FormatException());
+
+        Assert.IsType<FormatException>(Assert.Single(stage.TakeExceptions()));
     }
 
     sealed class StepCounter : Component

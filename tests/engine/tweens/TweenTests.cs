@@ -28,11 +28,11 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void The_start_value_is_read_when_the_delay_has_passed()
     {
-        thing.MoveBy(Vector3.UnitX, 0.5f).WithDelay(0.5f);
+        thing.MoveYTo(12, 0.5f).WithEase(Ease.Linear).WithDelay(0.5f);
         stage.Run(0.25);
-        thing.Position = new Vector3(10, 0, 0);
-        stage.Run(0.75);
-        Assert.Equal(11, thing.Position.X);
+        thing.Position = new Vector3(0, 10, 0);
+        stage.Run(0.5);
+        Assert.Equal(11, thing.Position.Y, 1e-4);
     }
 
     [Fact]
@@ -51,8 +51,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_long_frame_plays_a_sequence_in_order()
     {
-        new Sequence().Then(Note("first")).Then(thing.MoveYBy(1, 0.05f)).Then(() => calls.Add($"{thing.Position.Y}"))
-            .Wait(0.05f).Then(thing.MoveYBy(1, 0.05f)).WhenCompleted(Note("completed")).WhenDead(Note("dead"));
+        new Sequence().Then(Note("first")).Then(thing.MoveYTo(1, 0.05f)).Then(() => calls.Add($"{thing.Position.Y}"))
+            .Wait(0.05f).Then(thing.MoveYTo(2, 0.05f)).WhenCompleted(Note("completed")).WhenDead(Note("dead"));
         stage.Runtime.Step(0.2);
         Assert.Equal(["first", "1", "completed", "dead"], calls);
         Assert.Equal(2, thing.Position.Y);
@@ -61,7 +61,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_kept_sequence_replays_from_its_first_start_without_allocating()
     {
-        var sequence = new Sequence().At(0, thing.ScaleTo(3, 0.1f)).At(0, thing.MoveYBy(1, 0.05f)).Kept();
+        var sequence = new Sequence().At(0, thing.ScaleTo(3, 0.1f)).At(0, thing.MoveYTo(1, 0.05f)).Kept();
         void Replay()
         {
             sequence.Restart();
