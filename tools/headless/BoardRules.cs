@@ -8,7 +8,8 @@ public static class BoardRules
     /// <exception cref="PlaythroughException">One of them is broken.</exception>
     public static void CheckBoardRules(this Playthrough play)
     {
-        var live = play.Runtime.Scenes.AllObjects().FindAll(each => each.IsLive && each.Pool != null);
+        List<SceneObject> live = [];
+        CollectLivePooled(play.Runtime.Scenes.Active.Roots, live);
         var balls = live.Select(each => each.Get<Ball>()).OfType<Ball>().ToList();
         var pieces = live.Select(each => each.Get<Brick>()).OfType<Brick>().ToList();
 
@@ -21,10 +22,25 @@ public static class BoardRules
         }
 
         var isVolleyUnderWay = play.Game.playingBalls.Count + play.Game.firedBalls.Count > 0;
-        var isFrozen = play.Runtime.Clock.Scale == 0 && play.Runtime.Scenes.Find<Modal>() != null;
+        var isFrozen = play.Runtime.Clock.Scale == 0
+            && (play.Runtime.IsPaused || play.Runtime.Scenes.Active.Roots.Any(HoldsFreezingDialog));
         if (!isVolleyUnderWay && !isFrozen && !play.Runtime.Input.IsHeld(PointerButton.Left))
             Require(play.Runtime.Clock.Scale == 1, $"the time scale is {play.Runtime.Clock.Scale} with nothing going on");
     }
+
+    static void CollectLivePooled(IReadOnlyList<SceneObject> objects, List<SceneObject> found)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i] is { IsLive: true, Pool: not null })
+                found.Add(objects[i]);
+            else if (objects[i].IsLive)
+                CollectLivePooled(objects[i].Children, found);
+        }
+    }
+
+    static bool HoldsFreezingDialog(SceneObject each) =>
+        each.IsLive && (each.Get<FreezingDialog>() != null || each.Children.Any(HoldsFreezingDialog));
 
     static void CheckBalls(Game game, List<Ball> balls)
     {

@@ -36,6 +36,12 @@ public sealed class Installation
 
     public Action<Voice>? Speaker { get; set; }
 
+    /// <summary>Has the last word on what a run is given: for real files or services in place of scripted ones.</summary>
+    public Func<RuntimeOptions, RuntimeOptions> Adapt { get; set; } = options => options;
+
+    /// <summary>For ads that are drawn inside the game's window, and so need frames while they pause the game.</summary>
+    public bool StepsWhilePaused { get; set; }
+
     internal AnswerQueue Answers { get; } = new();
 
     /// <summary>Changes the saved preferences, for a run that has not started yet.</summary>
@@ -62,7 +68,7 @@ public sealed class Installation
         preferences.SetFlag(PreferenceKeys.ShowedNoticePanel, true);
     });
 
-    internal RuntimeOptions Options(Action<LogEntry> log) => new()
+    internal RuntimeOptions Options(Action<LogEntry> log) => Adapt(new RuntimeOptions
     {
         Time = Date,
         Log = log,
@@ -83,5 +89,5 @@ public sealed class Installation
             Analytics = Host,
             Device = Host,
         },
-    };
+    });
 }

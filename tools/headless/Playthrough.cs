@@ -53,7 +53,7 @@ public sealed partial class Playthrough : IDisposable
             Installation.Date.Now += TimeSpan.FromSeconds(FrameTime);
             using (Runtime.OnMainThread())
                 Installation.Answers.Deliver();
-            if (Runtime.IsPaused)
+            if (Runtime.IsPaused && !Installation.StepsWhilePaused)
                 continue;
 
             if (Installation.WaitsForNetwork)

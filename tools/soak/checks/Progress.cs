@@ -1,0 +1,33 @@
+namespace Brickvolley.Soak;
+
+/// <summary>The game never wedges: every wait ends, and the screens that are up are those of its state.</summary>
+sealed class Progress : IFrameCheck
+{
+    readonly Patience control = new(seconds: 3);
+    readonly Patience verdict = new(seconds: 3);
+    readonly Patience settling = new(seconds: 5, inGameTime: true);
+    readonly Patience volley = new(seconds: 300, inGameTime: true);
+    (int Balls, int Score) lastVolley;
+
+    public void Check(Frame frame)
+    {
+        var (play, game, manager) = (frame.Play, frame.Play.Game, frame.Play.Manager);
+        var ui = play.Runtime.Ui;
+        var canReachControl = ui.FocusableControls().Exists(each => ui.PointOn(each.Owner) != null);
+        control.Check(!canReachControl, frame, "No control can be reached");
+
+        var hasEnded = play.State == State.Play && !game.IsGaming();
+        var showsEnding = play.IsLevelCleared || manager.watchAdPanel.Owner.Active;
+        verdict.Check(hasEnded && !showsEnding, frame, "The level has ended, and nothing follows");
+        Require(hasEnded || !showsEnding, $"The end of a level is shown in {play.State}, though none has ended");
+        Require(manager.titlePanel.Owner.Active == (play.State == State.Title), $"The title screen is wrong for {play.State}");
+
+        settling.Check(!game.IsSettled && !frame.HasKeys && frame.Boosters.Count == 0 && game.IsReadyToShot(), frame,
+            "The board does not settle");
+
+        var now = (game.playingBalls.Count, game.GetScore());
+        volley.Check(game.IsGaming() && !game.IsReadyToShot() && now == lastVolley, frame,
+            "The volley goes on without a ball landing or a brick breaking");
+        lastVolley = now;
+    }
+}
