@@ -59,7 +59,8 @@ public class AimingTests
         play.Run(0.5);
         var track = play.Game.aimSlider.slider.Rect.ScreenArea;
 
-        play.PressAt(track.Center);
+        // Off the handle, so that the slider moves before the line has ever been shown.
+        play.PressAt(track.Center with { X = track.X + 100 });
         play.MoveTo(new Vector2(track.Center.X, 900));
         play.Release();
         Assert.True(play.Game.IsReadyToShot());

@@ -16,13 +16,15 @@ public sealed class DottedLine : Component
     public int dot2ObjectPoolSize = 10;
 
     Vector2[] positions = new Vector2[2];
-    DotPool dots = null!;
-    DotPool dots2 = null!;
 
     /// <summary>The first line of the scene, shown or not.</summary>
     public static DottedLine? Instance => field.Exists() ? field : field = vn.FindComponentOfType<DottedLine>();
 
     public IReadOnlyList<Vector2> Positions => positions;
+
+    // Made on first use: the aim slider sets points before the line has ever been shown.
+    DotPool dots => field ??= new DotPool(this, "linedot_", Color.White, dotObjectPoolSize);
+    DotPool dots2 => field ??= new DotPool(this, "linedot2_", Color.Yellow, dot2ObjectPoolSize);
 
     /// <summary>New points lie at the origin. The dots stay as they are until a point changes.</summary>
     public void SetPositionCount(int count) => Array.Resize(ref positions, count);
@@ -34,12 +36,6 @@ public sealed class DottedLine : Component
 
         positions[index] = position;
         RepositionDots();
-    }
-
-    protected override void OnCreate()
-    {
-        dots = new DotPool(this, "linedot_", Color.White, dotObjectPoolSize);
-        dots2 = new DotPool(this, "linedot2_", Color.Yellow, dot2ObjectPoolSize);
     }
 
     void RepositionDots()
