@@ -13,6 +13,7 @@ sealed class LevelLife(Reached reached) : IFrameCheck
     bool isUntouched;
     bool wasContinued;
     int mostBalls;
+    double lastShotTime = double.NegativeInfinity;
 
     enum Phase { Playing, Cleared, Lost, Gone }
 
@@ -28,7 +29,10 @@ sealed class LevelLife(Reached reached) : IFrameCheck
         if (loadCount != GameManager.playCount)
             Begin(play);
 
-        isUntouched &= play.Game.IsReadyToShot() && !frame.HasKeys && frame.Boosters.Count == 0;
+        // A long frame can hold a whole volley.
+        var hasShot = !play.Game.IsReadyToShot() || play.Game.lastShotTime != lastShotTime;
+        lastShotTime = play.Game.lastShotTime;
+        isUntouched &= !hasShot && !frame.HasKeys && frame.Boosters.Count == 0;
         if (isUntouched)
             CheckUntouched(play);
 
