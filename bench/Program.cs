@@ -6,6 +6,7 @@ var targets = new Dictionary<string, Func<IEnumerable<Finding>>>
     ["frame"] = FrameTarget.Run,
     ["json"] = JsonTarget.Run,
     ["formula"] = FormulaTarget.Run,
+    ["window"] = WindowTarget.Run,
 };
 
 if (args is not (["targets"] or ["targets", _]) || (args is [_, var asked] && !targets.ContainsKey(asked)))

@@ -26,6 +26,7 @@ sealed class Host : IDisposable
     public Host(string dataFolder, bool isInspected)
     {
         store = new FilePreferenceStore(dataFolder);
+        NativeHeap.ReturnLargeBlocks();
         Window.TakeOverLibraryLog();
 
         // Each of these takes a good part of the start-up, so they go on while the window opens.

@@ -3,7 +3,7 @@ using Brickvolley.Desktop;
 
 namespace Brickvolley.Tests.Window;
 
-public sealed class PainterTests
+public sealed class PainterTests : IDisposable
 {
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Blue = new(0, 0, 1);
@@ -31,28 +31,59 @@ public sealed class PainterTests
         ("beside a blurred glyph", Ramp, new(Red) { Edge = 0.5f, Blur = new(0.5f, 0) }, 48, 50, 0x71008e),
     ];
 
-    [Fact]
-    public void Every_kind_of_paint_comes_out_in_the_right_colour()
+    readonly VirtualScreen screen = new();
+    readonly DrawList list = new();
+    readonly Brickvolley.Desktop.Window window;
+    readonly Painter painter;
+
+    public PainterTests()
     {
-        using var screen = new VirtualScreen();
         SetNativeVariable("DISPLAY", screen.Name, overwrite: true);
         var assets = Resources.BesideProgram().Folder;
         Brickvolley.Desktop.Window.TakeOverLibraryLog();
-        using var window = new Brickvolley.Desktop.Window("Paint", Path.Combine(assets, "icon.png"));
-        var painter = new Painter(Path.Combine(assets, "shaders"));
-        var list = new DrawList();
-
-        Assert.All(Cases, each =>
-        {
-            list.Reset(new Vector2(100), Blue);
-            list.Clip = new Rect(0, 0, 100, 70);
-            list.Add(each.Sprite, new Rect(20, 20, 60, 60), Matrix3x2.Identity, each.Paint);
-
-            var pixel = Texture.Decode(painter.Photograph(list, new Rect(each.X, each.Y, 1, 1))).Pixels;
-            var isClose = Enumerable.Range(0, 3).All(i => Math.Abs(pixel[i] - (byte)(each.Expected >> (16 - 8 * i))) <= 2);
-            Assert.True(isClose, $"{each.Name}: {Convert.ToHexString(pixel, 0, 3)}");
-        });
+        window = new("Paint", Path.Combine(assets, "icon.png"));
+        painter = new Painter(Path.Combine(assets, "shaders"));
     }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        screen.Dispose();
+    }
+
+    [Fact]
+    public void Every_kind_of_paint_comes_out_in_the_right_colour() => Assert.All(Cases, each =>
+    {
+        list.Reset(new Vector2(100), Blue);
+        list.Clip = new Rect(0, 0, 100, 70);
+        list.Add(each.Sprite, new Rect(20, 20, 60, 60), Matrix3x2.Identity, each.Paint);
+
+        var pixel = Picture(new Rect(each.X, each.Y, 1, 1));
+        var isClose = Enumerable.Range(0, 3).All(i => Math.Abs(pixel[i] - (byte)(each.Expected >> (16 - 8 * i))) <= 2);
+        Assert.True(isClose, $"{each.Name}: {Convert.ToHexString(pixel, 0, 3)}");
+    });
+
+    [Fact]
+    public void Leaving_out_what_is_hidden_or_clear_does_not_change_the_picture()
+    {
+        var stars = Resources.BesideProgram().Atlas["effects/starfield"];
+
+        // A blur too slight to see makes the painter take a quad as it is.
+        var (shortened, whole) = (Sky(blur: 0), Sky(blur: 1e-9f));
+
+        Assert.InRange(shortened.Zip(whole, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        byte[] Sky(float blur)
+        {
+            var area = new Rect(0, 0, 800, 800);
+            list.Reset(area.Size, Blue);
+            foreach (var (sprite, tint) in new[] { (Flag, Color.White), (White, Red), (stars, Color.White), (White, Blue with { A = 0.2f }) })
+                list.Add(sprite, area, Matrix3x2.Identity, new Paint(tint) { Blur = new Vector2(blur) });
+            return Picture(area);
+        }
+    }
+
+    byte[] Picture(Rect area) => Texture.Decode(painter.Photograph(list, area)).Pixels;
 
     // .NET keeps its own copy of the environment, which native code does not see.
     [DllImport("libc", EntryPoint = "setenv")]

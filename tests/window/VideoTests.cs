@@ -9,9 +9,10 @@ public sealed class VideoTests : IDisposable
 
     public VideoTests()
     {
+        // The noise makes the file larger than ffmpeg's buffers, and the server sends no byte ranges.
         Tool.Run(
-            "ffmpeg", "-f", "lavfi", "-i", "color=red:size=64x64:rate=10:duration=1", "-c:v", "mpeg4",
-            "-movflags", "+faststart", data.PathOf("red.mp4"));
+            "ffmpeg", "-f", "lavfi", "-i", "color=red:size=320x320:rate=10:duration=1,noise=alls=20:allf=t",
+            "-c:v", "mpeg4", "-q:v", "1", "-movflags", "+faststart", data.PathOf("red.mp4"));
         server = new TestServer(request => request.Path switch
         {
             "/red.mp4" => new Reply(File.ReadAllBytes(data.PathOf("red.mp4"))),
@@ -46,6 +47,6 @@ public sealed class VideoTests : IDisposable
             frames++;
 
         Assert.Equal((expectedFrames, expectedEnd), (frames, read));
-        Assert.True(frames > 0 ? pixels[^4..] is [> 240, < 16, < 16, 255] : stream.Error != "");
+        Assert.True(frames > 0 ? pixels[^4..] is [> 220, < 32, < 32, 255] : stream.Error != "");
     }
 }

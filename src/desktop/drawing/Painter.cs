@@ -35,10 +35,11 @@ public sealed class Painter
             Scissor(area);
         }
 
-        Clear(picture.Background);
+        var (background, hidden) = FindBackground(picture);
+        Clear(background);
         Rlgl.EnableScissorTest();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        PaintQuads(picture, letterbox);
+        PaintQuads(picture.Quads[hidden..], letterbox);
         Rlgl.DisableScissorTest();
         textures.EndFrame();
     }
@@ -68,11 +69,27 @@ public sealed class Painter
         }
     }
 
-    void PaintQuads(DrawList picture, in Letterbox letterbox)
+    /// <summary>The colour of the last plain quad that fills the screen, and how many quads it stands for.</summary>
+    (Color Background, int Hidden) FindBackground(DrawList picture)
+    {
+        var screen = new Rect(Vector2.Zero, picture.ScreenSize);
+        for (var i = picture.Quads.Length - 1; i >= 0; i--)
+        {
+            ref readonly var quad = ref picture.Quads[i];
+            if (quad is { Across.Y: 0, Up.X: 0, Paint: { Tint.A: >= 1, Additive: false, Flash: 0, Gray: 0 } }
+                && new Rect(quad.Corner, quad.Across + quad.Up).Intersect(quad.Clip).Intersect(screen) == screen
+                && textures.CoverageOf(quad)?.Solid is { } solid)
+                return (solid * quad.Paint.Tint, i + 1);
+        }
+
+        return (picture.Background, 0);
+    }
+
+    void PaintQuads(ReadOnlySpan<Quad> quads, in Letterbox letterbox)
     {
         batcher.Batches = 0;
         (Texture? Texture, Rect Clip, uint Shader) state = default;
-        foreach (ref readonly var quad in picture.Quads)
+        foreach (ref readonly var quad in quads)
         {
             var needed = (quad.Texture, quad.Clip, quad.Paint.Blur == Vector2.Zero ? sharpShader : blurShader);
             if (needed != state)
@@ -84,7 +101,13 @@ public sealed class Painter
                 Scissor(new Rect(letterbox.Area.Min + quad.Clip.Min * letterbox.Scale, quad.Clip.Size * letterbox.Scale));
             }
 
-            batcher.Add(quad, letterbox);
+            if (textures.CoverageOf(quad) is not { } coverage)
+                batcher.Add(quad, letterbox);
+            else
+            {
+                foreach (var piece in coverage.Pieces)
+                    batcher.Add(Coverage.Crop(quad, piece), letterbox);
+            }
         }
 
         batcher.Flush();

@@ -7,9 +7,11 @@ namespace Brickvolley.Desktop;
 sealed unsafe class TextureCache
 {
     const int FramesKept = 600;
+    const float LargeQuad = 600 * 600;
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Dictionary<Texture, (uint Id, int Version, long LastFrame)> copies = [];
+    readonly Dictionary<(Texture, Rect), Coverage> coverages = [];
     long frame;
 
     /// <summary>Makes it the texture that is drawn with, uploading it if it is new or has changed.</summary>
@@ -21,13 +23,26 @@ sealed unsafe class TextureCache
         Rlgl.EnableTexture(copy.Id);
     }
 
+    /// <summary>Null unless the quad is large enough for that to pay, and shows its texture as it is.</summary>
+    public Coverage? CoverageOf(in Quad quad)
+    {
+        if (quad.Across.Length() * quad.Up.Length() < LargeQuad || quad.Texture.Version > 0 || quad.Paint.Blur != default)
+            return null;
+
+        var key = (quad.Texture, quad.Source);
+        return coverages.GetValueOrDefault(key) ?? (coverages[key] = new Coverage(quad.Texture, quad.Source));
+    }
+
     public void EndFrame()
     {
         frame++;
         foreach (var (texture, copy) in copies)
         {
             if (frame - copy.LastFrame > FramesKept && copies.Remove(texture))
+            {
                 Rlgl.UnloadTexture(copy.Id);
+                coverages.Clear();
+            }
         }
     }
 

@@ -82,6 +82,18 @@ public sealed class GameWindow : IDisposable
         Work("mouseup", 1);
     }
 
+    /// <summary>From the title screen into the next level, until it waits for the first shot.</summary>
+    public void StartPlaying()
+    {
+        Click("Title/Play");
+        WaitFor("Ready/Levels");
+        Press(0.5f, 0.4f);
+        WaitFor("Quake");
+    }
+
+    /// <summary>A drag that goes nowhere: it starts a level, or shoots towards the point.</summary>
+    public void Press(float x, float y) => Drag(new Vector2(x, y), new Vector2(x, y));
+
     /// <summary>As quick as <see cref="Click"/>.</summary>
     public void Tap(string key) => Work("key", "--delay", 0, key);
 

@@ -34,7 +34,7 @@ static class AdScreens
 
     static SceneObject Screen(string name, params ReadOnlySpan<SceneObject> content) =>
         Page(name, "Test ad",
-                Showcase(Theme.Gift, 520, Icon("video", 300).Breathing()).At(0, 260),
+                Showcase(Theme.Gift, 520, Icon("video", 200).Breathing()).At(0, 260),
                 Paragraph("On a phone, an ad would play here.", lines: 1).At(0, -160))
             .With(content);
 

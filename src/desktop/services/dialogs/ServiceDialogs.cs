@@ -11,8 +11,8 @@ static class ServiceDialogs
         Dialog("Service notice",
             Heading(heading),
             Paragraph(message, lines: message.Count('\n') + 1),
-            Well(Theme.DialogInner, 200,
-                Label(Shorten(detail), Theme.Body.Sized(34)).Named("Detail").Stretched(28)),
+            Well(Theme.DialogInner, 160,
+                Label(Shorten(detail), Theme.Body.Sized(30)).Named("Detail").Stretched(28)),
             Button("OK", "OK", Theme.Accent).Closing());
 
     public static SceneObject Purchase(Product product, Action confirmed) =>

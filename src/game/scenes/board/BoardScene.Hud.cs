@@ -26,7 +26,7 @@ public sealed partial class BoardScene
             Ui.IconButton("Pause", "pause", 112).Docked(Anchor.TopLeft, Theme.Margin, -44).As(out Button pause),
             Ui.Label("LEVEL", Theme.Caption.Left(), Theme.Muted, 150).Docked(Anchor.TopLeft, 182, -52),
             Ui.Label("1", Theme.Heading.Sized(60).Left(), width: 150).Docked(Anchor.TopLeft, 180, -90).As(out top.stage),
-            Ui.Label("0", Theme.Hero.Sized(88), width: 400).At(Anchor.Top, 0, -84).As(out top.score),
+            Ui.Label("0", Theme.Hero.Sized(88), width: 400).At(Anchor.Top, 0, -84).Named("Score").As(out top.score),
             Ui.Shape("ui/pill", Color.Hex(0x070a1c), GaugeWidth, 26).Named("Gauge").At(Anchor.Top, 0, -182).With(
                 Ui.Bar(Theme.Gold, GaugeWidth, 26).As(out top.gauge),
                 Star(out top.star1).At(-GaugeWidth / 2, 2),

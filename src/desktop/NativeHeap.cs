@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Brickvolley.Desktop;
+
+static class NativeHeap
+{
+    /// <summary>
+    /// Makes glibc give large blocks back to the system when they are freed. Left alone, it would hold on to the
+    /// 30 MB that decoding and uploading the atlas needs for a moment.
+    /// </summary>
+    public static unsafe void ReturnLargeBlocks()
+    {
+        const int MapThreshold = -3;
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
+            ((delegate* unmanaged[Cdecl]<int, int, int>)tune)(MapThreshold, 1 << 20);
+    }
+}
