@@ -95,7 +95,7 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
 
     SceneObject Door() =>
         Square(new Brick { defenseType = DefenseType.Toggle }, numberRoom: 0.64f)
-            .With(Mark("door-left").Keep(out var left), Mark("door-right").Keep(out var right))
+            .With(Mark("mark-door"), Mark("door-left").Keep(out var left), Mark("door-right").Keep(out var right))
             .With(new OpenCloseBrick { leftDoor = left.Transform, rightDoor = right.Transform });
 
     SceneObject Bomb(Color color, string mark, float range) =>
