@@ -39,7 +39,7 @@ static class FrameTarget
         return
         [
             new($"a frame takes under {MostMilliseconds} ms",
-                $"{median:F2} ms with {flying} balls at time scale {play.Runtime.Clock.Scale}, and {hits:F0} hits a frame",
+                $"{median:F2} ms with {flying} balls at time scale {play.Runtime.Clock.Scale}, {hits:F0} hits each",
                 median < MostMilliseconds && flying == Balls),
             new("a frame allocates nothing", $"{allocated} bytes in {Frames} frames", allocated == 0),
         ];

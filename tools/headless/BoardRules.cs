@@ -25,7 +25,8 @@ public static class BoardRules
         var isFrozen = play.Runtime.Clock.Scale == 0
             && (play.Runtime.IsPaused || play.Runtime.Scenes.Active.Roots.Any(HoldsFreezingDialog));
         if (!isVolleyUnderWay && !isFrozen && !play.Runtime.Input.IsHeld(PointerButton.Left))
-            Require(play.Runtime.Clock.Scale == 1, $"the time scale is {play.Runtime.Clock.Scale} with nothing going on");
+            Require(
+                play.Runtime.Clock.Scale == 1, $"the time scale is {play.Runtime.Clock.Scale} with nothing going on");
     }
 
     static void CollectLivePooled(IReadOnlyList<SceneObject> objects, List<SceneObject> found)
@@ -45,7 +46,8 @@ public static class BoardRules
     static void CheckBalls(Game game, List<Ball> balls)
     {
         List<Ball> listed = [.. game.readyBalls, .. game.firedBalls, .. game.playingBalls];
-        Require(listed.Count == balls.Count && listed.ToHashSet().SetEquals(balls), $"a ball is not in exactly one list");
+        Require(
+            listed.Count == balls.Count && listed.ToHashSet().SetEquals(balls), $"a ball is not in exactly one list");
         Require(
             balls.Count == game.maxBall + game.LentBallCount,
             $"there are {balls.Count} balls instead of {game.maxBall + game.LentBallCount}");
@@ -61,7 +63,8 @@ public static class BoardRules
     {
         var standing = game.Bricks.Where(brick => !game.BricksToRemove.Contains(brick)).ToList();
         List<Brick> listed = [.. standing, .. game.DeployedHardBricks, .. game.itemBricks, .. game.LeavingBricks];
-        Require(listed.Count == pieces.Count && listed.ToHashSet().SetEquals(pieces), $"a piece is not in exactly one list");
+        Require(listed.Count == pieces.Count && listed.ToHashSet().SetEquals(pieces),
+            $"a piece is not in exactly one list");
         if (!game.IsSettled)
             return;
 
@@ -75,7 +78,8 @@ public static class BoardRules
         }
     }
 
-    static bool IsOnBoard(Int2 cell) => cell is { X: >= 0 and < Game.ScreenGridWidth, Y: >= 0 and < Game.ScreenGridHeight };
+    static bool IsOnBoard(Int2 cell) =>
+        cell is { X: >= 0 and < Game.ScreenGridWidth, Y: >= 0 and < Game.ScreenGridHeight };
 
     static void Require(bool holds, FormattableString otherwise)
     {

@@ -19,7 +19,9 @@ public sealed partial class Playthrough
         return play;
     }
 
-    /// <summary>Goes straight to a level's first move, from the title or from any level, without the screens between.</summary>
+    /// <summary>
+    /// Goes straight to a level's first move, from the title or from any level, without the screens between.
+    /// </summary>
     public void StartLevel(int level)
     {
         Game.gameClearPanel.Hide();
@@ -71,7 +73,9 @@ public sealed partial class Playthrough
     public Brick? PieceAt(int column, int row) =>
         Pieces().FirstOrDefault(piece => Game.CellAt(piece.Transform.Position) == new Int2(column, row));
 
-    /// <summary>The board in the notation of <see cref="LevelPicture"/>, from the highest piece down to row 0.</summary>
+    /// <summary>
+    /// The board in the notation of <see cref="LevelPicture"/>, from the highest piece down to row 0.
+    /// </summary>
     public string[] BoardPicture()
     {
         var pieces = Pieces().ToLookup(piece => Game.CellAt(piece.Transform.Position));

@@ -1,3 +1,5 @@
+using Brickvolley.Engine.Physics;
+
 namespace Brickvolley.Tests.Board;
 
 public class AimingTests
@@ -112,7 +114,8 @@ public class AimingTests
     [Fact]
     public void The_first_ball_follows_the_long_line_even_when_the_bricks_were_still_moving()
     {
-        using var play = Play(balls: 20, hp: 900, lowestRow: 8, "#.o.*.J#L.#", ".7F.#.o.*..", "L..#.#..o.J", "..*...#F..#");
+        using var play =
+            Play(balls: 20, hp: 900, lowestRow: 8, "#.o.*.J#L.#", ".7F.#.o.*..", "L..#.#..o.J", "..*...#F..#");
         play.Manager.timeItemSystem.SetActivatedTimeItem(TimeItemType.SmartAimPlus1Week, true);
 
         for (var degrees = 9f; degrees < 172; degrees += 3.7f)
@@ -128,7 +131,8 @@ public class AimingTests
             play.Release();
             play.RunUntil(() => bounces.Points.Count >= corners.Count);
 
-            Assert.All(corners.Zip(bounces.Points), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f));
+            Assert.All(
+                corners.Zip(bounces.Points), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f));
             bounces.Destroy();
         }
     }
@@ -149,16 +153,17 @@ public class AimingTests
         Assert.Equal(
             [
                 (new(0, 0), Color.Yellow), (new(1, 0), Color.White), (new(2, 0), Color.Yellow),
-                (new(2, 1), new(1, 1, 1, 9 / 16f)), (new(2, 2), new(1, 1, 1, 4 / 16f)), (new(2, 3), new(1, 1, 1, 1 / 16f)),
+                (new(2, 1), new(1, 1, 1, 9 / 16f)), (new(2, 2), new(1, 1, 1, 4 / 16f)),
+                (new(2, 3), new(1, 1, 1, 1 / 16f)),
             ],
             dots);
         Assert.Equal(4 + 2, line.Owner.Children.Count);
     }
 
-    sealed class BounceLog : Component, Brickvolley.Engine.Physics.ICollisionListener
+    sealed class BounceLog : Component, ICollisionListener
     {
         public List<Vector2> Points { get; } = [];
 
-        public void CollisionEntered(Brickvolley.Engine.Physics.Collider other) => Points.Add(Transform.Position.ToVector2());
+        public void CollisionEntered(Collider other) => Points.Add(Transform.Position.ToVector2());
     }
 }

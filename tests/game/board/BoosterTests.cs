@@ -65,7 +65,8 @@ public class BoosterTests
         Assert.All(play.Game.Bricks, brick => Assert.Equal(Vector3.One, brick.Transform.LocalScale));
 
         play.Shoot(90);
-        play.RunUntil(() => play.Game.itemBricks.Count == 1 && play.Game.playingBalls.Any(ball => ball.powerUp), limit: 1);
+        play.RunUntil(
+            () => play.Game.itemBricks.Count == 1 && play.Game.playingBalls.Any(ball => ball.powerUp), limit: 1);
     }
 
     [Fact]
@@ -125,12 +126,14 @@ public class BoosterTests
     [Fact]
     public void Lasers_go_to_free_cells_and_a_full_board_refuses_them()
     {
-        using var play = Play(balls: 1, hp: 50, lowestRow: 1, [.. Enumerable.Repeat("XXXXXXXXXXX", 9), Empty, Empty, Empty]);
+        using var play =
+            Play(balls: 1, hp: 50, lowestRow: 1, [.. Enumerable.Repeat("XXXXXXXXXXX", 9), Empty, Empty, Empty]);
 
         play.Tap("Laser");
         Assert.Equal(4, string.Concat(play.BoardPicture()[^4..^1]).Count(cell => cell is '-' or '|'));
 
-        play.Installation.WithLevel(0, Level(balls: 1, hp: 50, lowestRow: 1, [.. Enumerable.Repeat("XXXXXXXXXXX", 12)]));
+        play.Installation.WithLevel(
+            0, Level(balls: 1, hp: 50, lowestRow: 1, [.. Enumerable.Repeat("XXXXXXXXXXX", 12)]));
         play.StartLevel(0);
         Assert.False(play.CanTap("Laser") || play.Game.UseBooster(BoosterType.DeployLaserBrick));
     }

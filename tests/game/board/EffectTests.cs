@@ -35,10 +35,23 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_second_floating_text_manager_is_reported_and_left_unused()
+    {
+        using var stage = new Stage();
+
+        var first = stage.Add(new FloatingTextManager());
+        stage.Add(new FloatingTextManager());
+
+        Assert.Same(first, FloatingTextManager.Instance);
+        Assert.Equal(["Detected 2 FloatingTextManager."], stage.Lines(LogChannel.Error));
+    }
+
+    [Fact]
     public void Particles_outside_a_pool_are_destroyed_when_they_have_played()
     {
         using var stage = new Stage();
-        var effect = stage.Add(new SceneObject("Effect").With(new ParticleEmitter { Duration = 0.5f }, new DestroyParticles()));
+        var effect =
+            stage.Add(new SceneObject("Effect").With(new ParticleEmitter { Duration = 0.5f }, new DestroyParticles()));
 
         stage.Run(0.4);
         Assert.False(effect.IsDestroyed);
@@ -53,8 +66,10 @@ public class EffectTests
         var tile = Sprite.Of(new Texture(2, 2, new byte[16])) with { PixelsPerUnit = 1 };
         var (forward, backward) = (new BackgroundCameraScroll2D { speed = 18 }, new BackgroundScroller { speed = 18 });
         forward.backgroundSprite = new SpriteRenderer { Sprite = tile };
-        stage.Add(new SceneObject("Forward") { Transform = { Position = new(1.9f, 0, 0) } }.With(forward.backgroundSprite, forward));
-        stage.Add(new SceneObject("Backward") { Transform = { Position = new(-1.9f, 0, 0) } }.With(new SpriteRenderer { Sprite = tile }, backward));
+        stage.Add(new SceneObject("Forward") { Transform = { Position = new(1.9f, 0, 0) } }
+            .With(forward.backgroundSprite, forward));
+        stage.Add(new SceneObject("Backward") { Transform = { Position = new(-1.9f, 0, 0) } }
+            .With(new SpriteRenderer { Sprite = tile }, backward));
 
         stage.Step();
         forward.Pause();

@@ -13,7 +13,8 @@ public class HastyPlayerTests
     [Fact]
     public void Nothing_of_a_level_acts_on_the_title_screen()
     {
-        using var play = Play(balls: 20, Frail, lowestRow: 4, Keeper, "....#@#....", "#....-....#", ".....+.....", ".....!.....");
+        using var play =
+            Play(balls: 20, Frail, lowestRow: 4, Keeper, "....#@#....", "#....-....#", ".....+.....", ".....!.....");
         play.Tap("IronBlocks");
         play.Shoot(90);
         play.RunUntil(() => play.Score > 0);
@@ -84,6 +85,7 @@ public class HastyPlayerTests
         const string Cells = "..............####LJF7o*HMXVD@B=lq++--|%Y!!";
         var rows = Enumerable.Range(0, random.NextInt(2, 14))
             .Select(_ => string.Concat(Enumerable.Range(0, 11).Select(_ => Cells[random.NextInt(0, Cells.Length)])));
-        return Level(balls: random.NextInt(1, 25), hp: random.Between(1, 20), lowestRow: random.NextInt(2, 6), [.. rows]);
+        return Level(
+            balls: random.NextInt(1, 25), hp: random.Between(1, 20), lowestRow: random.NextInt(2, 6), [.. rows]);
     }
 }

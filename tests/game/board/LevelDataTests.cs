@@ -30,7 +30,7 @@ public class LevelDataTests
     [InlineData("{}", "no grid")]
     [InlineData($"{{\"ballCount\":5,{Grid},\"tiles\":[0,0,0]}}", "3 tiles")]
     [InlineData($"{{\"ballCount\":5,{Grid},\"tiles\":[0,0,0,0],\"hps\":[9]}}", "hit points for 1 of its 2 rows")]
-    [InlineData("{\"ballCount\":5,\"gridWidth\":12,\"gridHeight\":1,\"tiles\":[0,0,0,0,0,0,0,0,0,0,0,0]}", "12 columns")]
+    [InlineData("""{"ballCount":5,"gridWidth":12,"gridHeight":1,"tiles":[0,0,0,0,0,0,0,0,0,0,0,0]}""", "12 columns")]
     [InlineData($"{{{Grid},\"tiles\":[0,0,0,0]}}", "no balls")]
     [InlineData($"{{\"ballCount\":5,{Grid},\"tiles\":[0,0,0,77]}}", "unknown brick kind 77")]
     public void A_bad_level_file_is_reported_and_leads_back_to_the_title(string? text, string reason)
@@ -48,7 +48,8 @@ public class LevelDataTests
         Assert.Equal(LogChannel.Error, error.Channel);
         Assert.Contains(reason, error.Text);
         Assert.Contains("Level 1 could not be loaded", play.TextsOf("GiftPopup"));
-        Assert.Equal((State.Title, 0, 0), (play.State, play.Game.currentLevel, play.Game.levelMapController.GetHighestLevel()));
+        Assert.Equal(
+            (State.Title, 0, 0), (play.State, play.Game.currentLevel, play.Game.levelMapController.GetHighestLevel()));
         Assert.False(play.IsShown("TopUi") || play.IsShown("BoosterPanel"));
         play.CheckBoardRules();
     }

@@ -27,7 +27,8 @@ public sealed class PhysicsPredictionTests : IDisposable
 
         AssertClose(position, PredictRigidbodyPositionWithoutLoop(start, speed, cycles, drag, false, 0.5f));
         AssertClose(velocity, PredictRigidbodyVelocityWithoutLoop(speed, cycles, drag, false, 0.5f));
-        Assert.Equal((position, velocity), (trajectory.predictedPosition[cycles], trajectory.predictedVelocity[cycles]));
+        Assert.Equal(
+            (position, velocity), (trajectory.predictedPosition[cycles], trajectory.predictedVelocity[cycles]));
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public sealed class PhysicsPredictionTests : IDisposable
         stage.Add(new SceneObject("Post") { Transform = { Position = new(4, 0, 0) } }.With(new CircleCollider(0.5f)));
 
         var states = PredictAllRigidbodyPositionsTillCollisionWithObstacle(
-            new Vector3(0, 0, depth), new Vector3(50, 0, 0), 8, 10, 0, isFlat, 0, angularDragValue: 25, 0.1f, Layers.All);
+            new Vector3(0, 0, depth), new Vector3(50, 0, 0), startAngularVelocity: 8, cycles: 10, dragValue: 0, isFlat,
+            gravityModifier: 0, angularDragValue: 25, radiusObstacleDetection: 0.1f, Layers.All);
 
         Assert.Equal(steps, states.Count);
         Assert.Equal([4, 2, 1], states.Take(3).Select(state => state.angularVelocity));

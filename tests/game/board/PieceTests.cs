@@ -43,8 +43,8 @@ public class PieceTests
     [InlineData('J', -1)]
     public void A_triangle_reflects_by_its_orientation(char triangle, int side)
     {
-        // The ball meets the slope from above, on its way back from the ceiling.
-        using var play = Play(balls: 1, hp: 100, lowestRow: 6, $"....{triangle}.{triangle}....");
+        // The ball is dropped onto the slope from above.
+        using var play = Play(balls: 1, hp: 100, lowestRow: 6, $"....{triangle}......");
         play.Shoot(90);
         play.Step(2);
         var ball = play.Game.playingBalls[0];
@@ -130,7 +130,8 @@ public class PieceTests
 
         Assert.Equal(hp - 3 * 50 - 5, play.HpAt(5, 7));
         Assert.Single(play.Game.Bricks);
-        Assert.All(play.Game.readyBalls, ball => Assert.Equal((false, Vector3.One), (ball.powerUp, ball.Transform.LocalScale)));
+        Assert.All(play.Game.readyBalls,
+            ball => Assert.Equal((false, Vector3.One), (ball.powerUp, ball.Transform.LocalScale)));
     }
 
     [Fact]
@@ -160,7 +161,8 @@ public class PieceTests
 
         play.Shoot(90);
         play.RunUntil(() => play.IsShown("Beam/beam"));
-        Assert.Equal([before[0], (int)(before[1] - 10), (int)(before[2] - 10)], new[] { 0, 1, 9 }.Select(column => play.HpAt(column, 6)));
+        Assert.Equal([before[0], (int)(before[1] - 10), (int)(before[2] - 10)],
+            new[] { 0, 1, 9 }.Select(column => play.HpAt(column, 6)));
         play.Run(0.3);
         Assert.False(play.IsShown("Beam/beam"));
 
@@ -180,7 +182,8 @@ public class PieceTests
         play.Run(0.5);
 
         // Four cells away, the beam stays in its row for 0 and 5 degrees, and in the one below up to 20.
-        Assert.Equal([before[0], before[1] - 20, before[2] - 30], new[] { behind, level, lower }.Select(brick => (int)brick.currentHp));
+        Assert.Equal([before[0], before[1] - 20, before[2] - 30],
+            new[] { behind, level, lower }.Select(brick => (int)brick.currentHp));
         play.Tap("Recall");
         play.FinishTurn();
         Assert.NotNull(play.PieceAt(5, 2));

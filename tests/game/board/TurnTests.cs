@@ -9,7 +9,8 @@ public class TurnTests
 
         play.Shoot(70);
         var launches = new SortedSet<double>();
-        play.RunUntil(() => play.Game.playingBalls.Count > 0 && launches.Add(play.Game.lastShotTime) && launches.Count == 12);
+        play.RunUntil(
+            () => play.Game.playingBalls.Count > 0 && launches.Add(play.Game.lastShotTime) && launches.Count == 12);
         Assert.All(launches.Zip(launches.Skip(1)), pair => Assert.Equal(0.05, pair.Second - pair.First, 1e-6));
 
         play.RunUntil(() => play.Game.readyBalls.Count > 0);
@@ -24,7 +25,8 @@ public class TurnTests
     [Fact]
     public void Each_brick_of_a_shot_scores_more_than_the_one_before()
     {
-        using var play = Play(balls: 4, Frail, lowestRow: 6, Keeper, ".....#.....", ".....#.....", ".....#.....", ".....#.....");
+        using var play =
+            Play(balls: 4, Frail, lowestRow: 6, Keeper, ".....#.....", ".....#.....", ".....#.....", ".....#.....");
 
         play.PlayTurn(90);
 

@@ -14,7 +14,8 @@ public class VerdictTests
 
         Assert.True(play.IsLevelCleared);
         Assert.Equal((1, 3), (play.Game.currentLevel, play.Game.levelMapController.GetTotalStarCount()));
-        Assert.Equal(new() { ["High Levels"] = 1, ["Star Counts"] = 3 }, play.Installation.GameServices.Cloud.BestScores);
+        Assert.Equal(
+            new() { ["High Levels"] = 1, ["Star Counts"] = 3 }, play.Installation.GameServices.Cloud.BestScores);
         Assert.True(play.HasLogged("ReportStars: True, 3"));
     }
 
@@ -42,7 +43,8 @@ public class VerdictTests
         play.Game.levelMapController.LoadData("[1,1,1]"u8.ToArray());
         play.PlayTurn(90);
 
-        Assert.Equal((3, 3 + 1 + 1), (play.Game.levelMapController.GetHighestLevel(), play.Game.levelMapController.GetTotalStarCount()));
+        Assert.Equal((3, 3 + 1 + 1),
+            (play.Game.levelMapController.GetHighestLevel(), play.Game.levelMapController.GetTotalStarCount()));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Brickvolley.Board;
 
-/// <summary>A line of dots through points of the world. Each segment starts with a yellow dot; the last one fades.</summary>
+/// <summary>
+/// A line of dots through points of the world. Each segment starts with a yellow dot; the last one fades.
+/// </summary>
 public sealed class DottedLine : Component
 {
     public Sprite? Dot;
@@ -103,7 +105,8 @@ public sealed class DottedLine : Component
             for (var i = 0; i < count; i++)
             {
                 var go = new SceneObject(prefix + (line.Owner.Children.Count + 1)).Inactive();
-                var sr = go.Add(new SpriteRenderer { Sprite = line.Dot, SortingOrder = line.sortingOrder, Color = color });
+                var sr =
+                    go.Add(new SpriteRenderer { Sprite = line.Dot, SortingOrder = line.sortingOrder, Color = color });
                 go.SetParent(line.Owner);
                 all.Add(new DotInfo(go, sr));
             }

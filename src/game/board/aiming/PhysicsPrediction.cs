@@ -20,11 +20,13 @@ public static class PhysicsPrediction
     }
 
     public static Vector3 PredictRigidbodyPosition(
-        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue, bool _2DGravity, float gravityModifier) =>
+        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue,
+        bool _2DGravity, float gravityModifier) =>
         new Motion(dragValue, _2DGravity, gravityModifier).After(startPosition, startVelocity, cycles).Position;
 
     public static Vector3 PredictRigidbodyPositionWithoutLoop(
-        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue, bool _2DGravity, float gravityModifier)
+        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue,
+        bool _2DGravity, float gravityModifier)
     {
         var (dt, k, g) = new Motion(dragValue, _2DGravity, gravityModifier);
         var n = cycles;
@@ -38,7 +40,8 @@ public static class PhysicsPrediction
     }
 
     public static PredictedPositionData PredictAllRigidbodyPositionsTillCycle(
-        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue, bool _2DGravity, float gravityModifier)
+        Vector3 startPosition, Vector3 startVelocity, int cycles, float dragValue,
+        bool _2DGravity, float gravityModifier)
     {
         var motion = new Motion(dragValue, _2DGravity, gravityModifier);
         var data = new PredictedPositionData(cycles, _2DGravity);
@@ -81,10 +84,13 @@ public static class PhysicsPrediction
         var start = new Vector3(9.345f, 3.9f, 0);
         Log.Info("predictRigidbodyPosition vs predictRigidbodyPositionWithoutLoop calculation time test");
         Time("predictRigidbodyPosition", () => PredictRigidbodyPosition(start, start, 100, 1.5f, true, 1));
-        Time("predictRigidbodyPositionWithoutLoop", () => PredictRigidbodyPositionWithoutLoop(start, start, 100, 1.5f, true, 1));
-        Time("predictRigidbodyPositionsTillCycle", () => PredictAllRigidbodyPositionsTillCycle(start, start, 100, 1.5f, true, 1));
+        Time("predictRigidbodyPositionWithoutLoop",
+            () => PredictRigidbodyPositionWithoutLoop(start, start, 100, 1.5f, true, 1));
+        Time("predictRigidbodyPositionsTillCycle",
+            () => PredictAllRigidbodyPositionsTillCycle(start, start, 100, 1.5f, true, 1));
         Time("predictRigidbodyVelocity", () => PredictRigidbodyVelocity(start, 100, 1.5f, true, 1));
-        Time("predictRigidbodyVelocityWithoutLoop", () => PredictRigidbodyVelocityWithoutLoop(start, 100, 1.5f, true, 1));
+        Time("predictRigidbodyVelocityWithoutLoop",
+            () => PredictRigidbodyVelocityWithoutLoop(start, 100, 1.5f, true, 1));
 
         static void Time(string name, Action prediction)
         {

@@ -45,7 +45,9 @@ public sealed class BackgroundCameraScroll2D : EndlessScroll
     }
 }
 
-/// <summary>One of two tiles that take turns: it moves backward each physics step, and then leaps over the other.</summary>
+/// <summary>
+/// One of two tiles that take turns: it moves backward each physics step, and then leaps over the other.
+/// </summary>
 public sealed class BackgroundScroller : EndlessScroll
 {
     protected override void OnCreate() => size = Require<SpriteRenderer>().Bounds.Size;

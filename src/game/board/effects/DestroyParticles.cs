@@ -1,6 +1,8 @@
 namespace Brickvolley.Board;
 
-/// <summary>Removes its object once the particles have played: back to its pool if it has one, for good if not.</summary>
+/// <summary>
+/// Removes its object once the particles have played: back to its pool if it has one, for good if not.
+/// </summary>
 public sealed class DestroyParticles : Component
 {
     protected override void OnEnable() => StartRoutine(RemoveWhenPlayed());

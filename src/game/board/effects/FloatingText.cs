@@ -1,6 +1,8 @@
 namespace Brickvolley.Board;
 
-/// <summary>Pops its label up, lets it rise and fade, and then deactivates it. Real time keeps it readable at any speed.</summary>
+/// <summary>
+/// Pops its label up, lets it rise and fade, and then deactivates it. Real time keeps it readable at any speed.
+/// </summary>
 public sealed class FloatingText : Component
 {
     const float PopShare = 0.25f;

@@ -16,7 +16,7 @@ public sealed class FloatingTextManager : Component
 
     public static FloatingTextManager Instance { get; private set; } = null!;
 
-    /// <param name="text">Without one, the text stays as it is.</param>
+    /// <param name="text">Without one, it shows its template's.</param>
     public SceneObject ShowFloatingText(Vector3 worldPos, string kind, string? text = null)
     {
         var shown = objectPools[kind].Take(CoordUtil.WorldToCanvasWorldPosition(worldPos, canvas, Camera.Main!));

@@ -1,6 +1,8 @@
 namespace Brickvolley.Board;
 
-/// <summary>While enabled, a flickering ray of light along its object's x axis, up to the first thing in its way.</summary>
+/// <summary>
+/// While enabled, a flickering ray of light along its object's x axis, up to the first thing in its way.
+/// </summary>
 public sealed class LaserBeam : Component
 {
     /// <summary>A child with a sprite that is one unit long.</summary>

@@ -92,9 +92,12 @@ public sealed partial class Game
 
         // Beyond the platform the ball is home, and bounces no more.
         var layers = BoardLayers.Wall | BoardLayers.Brick | BoardLayers.Platform;
-        while (count <= smartAimBounce
-            && Runtime.Physics.CastCircle(origin, radius, direction, CastLength, layers) is { Collider.IsTrigger: false } hit)
+        while (count <= smartAimBounce)
         {
+            var met = Runtime.Physics.CastCircle(origin, radius, direction, CastLength, layers);
+            if (met is not { Collider.IsTrigger: false } hit)
+                break;
+
             direction = Vector2.Reflect(direction, hit.Normal);
             ClampReflectAngle(ref direction);
             points[count++] = origin = hit.Center;

@@ -9,7 +9,9 @@ public sealed partial class Game
 
     LevelMap? levelMap;
 
-    /// <summary>The level on the board. <see cref="currentLevel"/> can change under it, when a cloud save arrives.</summary>
+    /// <summary>
+    /// The level on the board. <see cref="currentLevel"/> can change under it, when a cloud save arrives.
+    /// </summary>
     int playedLevel;
 
     /// <summary>The level's next row to enter. It goes on counting turns after the last one.</summary>
@@ -105,7 +107,9 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>A share of what the bricks would score if one shot destroyed them all; less for rows that enter later.</summary>
+    /// <summary>
+    /// A share of what the bricks would score if one shot destroyed them all; less for rows that enter later.
+    /// </summary>
     int ThreeStarScoreOf(LevelMap level)
     {
         return Share(0, nextGridY, 0.35f) + Share(nextGridY, level.gridHeight, 0.1f);

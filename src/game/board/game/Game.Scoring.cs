@@ -58,8 +58,11 @@ public sealed partial class Game
 
     public void UpdateBallCountText() => ballCountText.ShowNumber(readyBalls.Count, "x");
 
-    internal void ShowPowerUpDamage(Vector3 position) => FloatingTextManager.Instance.ShowFloatingText(
-        position, FloatingTextManager.DamageXText, powerUpDamageText ??= FormattableString.Invariant($"x{powerUpDamage}"));
+    internal void ShowPowerUpDamage(Vector3 position)
+    {
+        powerUpDamageText ??= FormattableString.Invariant($"x{powerUpDamage}");
+        FloatingTextManager.Instance.ShowFloatingText(position, FloatingTextManager.DamageXText, powerUpDamageText);
+    }
 
     internal static void PlaySound(SoundClip clip, float interval = SoundInterval) =>
         SoundManager.Instance.Play(clip, interval);

@@ -50,7 +50,8 @@ public sealed partial class Game
         while (deployedHardBricks is [var block, ..])
         {
             ReleaseHardBrick(block);
-            SeeOff(block, block.ShrinkAway().WhenCompleted(() => DestroyBrick(block, forceDestroy: true, affectScore: false)));
+            var shrinking = block.ShrinkAway();
+            SeeOff(block, shrinking.WhenCompleted(() => DestroyBrick(block, forceDestroy: true, affectScore: false)));
         }
     }
 

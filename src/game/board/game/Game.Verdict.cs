@@ -11,7 +11,8 @@ public sealed partial class Game
         if (levelMap == null || !IsGaming())
             return;
 
-        var lowestRow = bricks.Where(brick => brick.IsGameOverBrick()).Min(brick => (int?)CellAt(brick.Transform.Position).Y);
+        var lowestRow = bricks.Where(brick => brick.IsGameOverBrick())
+            .Min(brick => (int?)CellAt(brick.Transform.Position).Y);
         if (lowestRow == null && nextGridY >= levelMap.gridHeight)
             WinLevel();
         else if (lowestRow <= 0)

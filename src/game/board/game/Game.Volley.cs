@@ -100,7 +100,8 @@ public sealed partial class Game
 
     protected override void OnPhysicsStep()
     {
-        if (firedBalls is not [var ball, ..] || Clock.Time - lastShotTime + Clock.Tolerance < shotInterval || !IsInPlay())
+        var isDue = Clock.Time - lastShotTime + Clock.Tolerance >= shotInterval;
+        if (firedBalls is not [var ball, ..] || !isDue || !IsInPlay())
             return;
 
         firedBalls.RemoveAt(0);

@@ -168,8 +168,7 @@ public sealed partial class Game : Component
 
     void DestroyAllBricks()
     {
-        if (IsReadyToShot())
-            Settle();
+        Settle();
         for (var i = bricks.Count - 1; i >= 0; i--)
             DestroyBrick(bricks[i], forceDestroy: true, affectScore: true);
         Recall(false);

@@ -19,6 +19,8 @@ public static class LevelPicture
 {
     public const char Nothing = '.';
 
+    const StringSplitOptions Tidily = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+
     static readonly Dictionary<char, TileWord> Tiles = new()
     {
         ['#'] = Plain(PieceKind.Square),
@@ -55,8 +57,8 @@ public static class LevelPicture
     public static LevelMap Read(int balls, float hp, params string[] picture)
     {
         var rows = picture
-            .SelectMany(text => text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-            .Select(line => line.Split(' ', 2, StringSplitOptions.TrimEntries))
+            .SelectMany(text => text.Split('\n', Tidily))
+            .Select(line => line.Split(' ', 2, Tidily))
             .Reverse()
             .ToList();
         if (rows.Count == 0 || rows.Any(row => row[0].Length != rows[0][0].Length))
@@ -74,7 +76,10 @@ public static class LevelPicture
 
     /// <summary>The level's cells from the top row down, without hit points.</summary>
     public static string[] Draw(LevelMap level) =>
-        [.. level.tiles.Select(SymbolOf).Chunk(level.gridWidth).Take(level.gridHeight).Reverse().Select(row => new string(row))];
+    [
+        .. level.tiles.Select(SymbolOf).Chunk(level.gridWidth).Take(level.gridHeight)
+            .Reverse().Select(row => new string(row)),
+    ];
 
     public static uint WordOf(char symbol) =>
         symbol == Nothing ? TileWord.Empty

@@ -98,7 +98,8 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
         Transform.Position = new Vector3(Transform.Position.X, game.ballStartPosition.Position.Y, 0);
         if (game.readyBalls.Count > 0)
         {
-            Join(Transform.MoveTo(game.LaunchPoint, JoinDuration).WhenCompleted(() => game.AddPlayingBallToReadyBall(this)));
+            var slide = Transform.MoveTo(game.LaunchPoint, JoinDuration);
+            Join(slide.WhenCompleted(() => game.AddPlayingBallToReadyBall(this)));
             return;
         }
 

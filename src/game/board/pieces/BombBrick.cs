@@ -16,8 +16,8 @@ public sealed class BombBrick : Component
         game.CreateBombParticle(Transform.Position, size: (2 * range + 1) / 3);
         brick.isExploding = true;
 
-        var reached = Runtime.Physics.Overlapping(Transform.Position.ToVector2(), game.CellSize.X * range, BoardLayers.Brick);
-        foreach (var collider in reached)
+        var center = Transform.Position.ToVector2();
+        foreach (var collider in Runtime.Physics.Overlapping(center, game.CellSize.X * range, BoardLayers.Brick))
         {
             if (collider.Get<Brick>() is { isExploding: false } victim)
                 victim.TakeDamage(damage, forceDestroy: IsDoorOrSteel(victim), longSparkle: false);

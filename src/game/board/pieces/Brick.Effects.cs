@@ -107,11 +107,7 @@ public sealed partial class Brick
             sparkle.Restart();
         }
         else
-        {
-            sparkle = Owner
-                .DOSparkle(seconds, scale, SquashOption.None, Color.White, 0.8f, Ease.InQuad, 0, SparkleMode.FlashShader)
-                ?.Kept();
-        }
+            sparkle = Owner.DOSparkle(seconds, scale, SquashOption.None, Color.White, 0.8f, Ease.InQuad)?.Kept();
     }
 
     void ShowCountingHp(float hp)

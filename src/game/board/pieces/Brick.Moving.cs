@@ -48,7 +48,8 @@ public sealed partial class Brick
         MoveToDestination();
     }
 
-    internal Tween FlyTo(Vector3 position, float seconds) => Move(Transform.MoveTo(position, seconds).WithEase(Ease.OutExpo));
+    internal Tween FlyTo(Vector3 position, float seconds) =>
+        Move(Transform.MoveTo(position, seconds).WithEase(Ease.OutExpo));
 
     internal Tween ShrinkAway() => ShrinkTo(0, moveDur);
 
@@ -74,7 +75,9 @@ public sealed partial class Brick
         shrinkTween?.Kill();
     }
 
-    /// <summary>A piece that cannot end the game goes before its next move would take it through the platform.</summary>
+    /// <summary>
+    /// A piece that cannot end the game goes before its next move would take it through the platform.
+    /// </summary>
     void VanishAtPlatform()
     {
         var isLeavingAlready = shrinkTween is { IsPlaying: true };

@@ -59,7 +59,8 @@ public sealed class Laser : Component, ITriggerEnterHandler, ITriggerExitHandler
 
     protected override void OnCreate()
     {
-        lineLasers = [.. Owner.Children.Where(child => child.Active).Select(child => child.Get<LaserBeam>()).OfType<LaserBeam>()];
+        var children = Owner.Children.Where(child => child.Active);
+        lineLasers = [.. children.SelectMany(child => child.Components).OfType<LaserBeam>()];
         restRotations = [.. lineLasers.Select(beam => beam.Transform.LocalRotation)];
     }
 

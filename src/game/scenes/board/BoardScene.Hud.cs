@@ -25,7 +25,8 @@ public sealed partial class BoardScene
         var bar = Ui.Box("TopUi", Theme.Width, 240,
             Ui.IconButton("Pause", "pause", 112).Docked(Anchor.TopLeft, Theme.Margin, -44).As(out Button pause),
             Ui.Label("LEVEL", Theme.Caption.Left(), Theme.Muted, 150).Docked(Anchor.TopLeft, 182, -52),
-            Ui.Label("1", Theme.Heading.Sized(60).Left(), width: 150).Docked(Anchor.TopLeft, 180, -90).As(out top.stage),
+            Ui.Label("1", Theme.Heading.Sized(60).Left(), width: 150).Docked(Anchor.TopLeft, 180, -90)
+                .As(out top.stage),
             Ui.Label("0", Theme.Hero.Sized(88), width: 400).At(Anchor.Top, 0, -84).Named("Score").As(out top.score),
             Ui.Shape("ui/pill", Color.Hex(0x070a1c), GaugeWidth, 26).Named("Gauge").At(Anchor.Top, 0, -182).With(
                 Ui.Bar(Theme.Gold, GaugeWidth, 26).As(out top.gauge),
@@ -65,7 +66,8 @@ public sealed partial class BoardScene
     SceneObject PassTime() =>
         Ui.Card("SmartAimPlusTime", KeySize, KeySize,
             Ui.Picture("boosters/smart-aim", 72).At(0, 16),
-            Ui.Label("", Theme.Strong.Sized(24), Theme.Gold, KeySize - 16).At(0, -36).As(out Game.smartAimPlusTimeText));
+            Ui.Label("", Theme.Strong.Sized(24), Theme.Gold, KeySize - 16).At(0, -36)
+                .As(out Game.smartAimPlusTimeText));
 
     SceneObject SliderBar()
     {
@@ -102,7 +104,8 @@ public sealed partial class BoardScene
             Ui.Icon("warning", 68).At(Anchor.BottomLeft, 62, 48),
             Ui.Icon("warning", 68).At(Anchor.BottomRight, -62, 48));
         var group = warning.Add(new Group());
-        return warning.Docked(Anchor.Bottom, 0, PlatformLevel).Looping(0.9f, t => group.Alpha = 0.7f + 0.3f * float.CosPi(2 * t));
+        return warning.Docked(Anchor.Bottom, 0, PlatformLevel)
+            .Looping(0.9f, t => group.Alpha = 0.7f + 0.3f * float.CosPi(2 * t));
     }
 
     SceneObject FloatingTexts()

@@ -9,7 +9,8 @@ public sealed partial class BoardScene
     const float Clearance = 0.02f;
 
     /// <summary>What the camera sees.</summary>
-    static readonly Rect View = new(-Theme.Width / 2 / Zoom, -PlatformLevel / Zoom, Theme.Width / Zoom, Theme.Height / Zoom);
+    static readonly Rect View =
+        new(-Theme.Width / 2 / Zoom, -PlatformLevel / Zoom, Theme.Width / Zoom, Theme.Height / Zoom);
 
     /// <summary>Between the walls, the ceiling and the platform.</summary>
     Rect FieldArea => Rect.Between(
@@ -18,7 +19,8 @@ public sealed partial class BoardScene
 
     static SceneObject MainCamera()
     {
-        var camera = new SceneObject("Main Camera").With(new Camera { HalfHeight = View.Height / 2, Background = Theme.SkyBottom });
+        var camera = new SceneObject("Main Camera")
+            .With(new Camera { HalfHeight = View.Height / 2, Background = Theme.SkyBottom });
         camera.Transform.Position = View.Center.ToVector3(-10);
         return camera;
     }
@@ -32,9 +34,10 @@ public sealed partial class BoardScene
         // Two tiles that take turns would not cover the height, so each carries a twin two tiles above itself.
         static SceneObject SinkingStars(float y)
         {
-            var tile = World.Fill("effects/starfield", Rect.Around(new Vector2(0, y), new Vector2(View.Width)), Depth.Stars, Color.White);
-            var twin = World.Picture("effects/starfield", Depth.Stars).Placed(new Vector2(0, 2 * Ui.Sprite("effects/starfield").Size.Y));
-            return tile.With(twin).With(new BackgroundScroller { direction = EndlessScroll.Direction.Vertical, speed = 0.2f });
+            const string Stars = "effects/starfield";
+            return World.Fill(Stars, Rect.Around(new Vector2(0, y), new Vector2(View.Width)), Depth.Stars, Color.White)
+                .With(World.Picture(Stars, Depth.Stars).Placed(new Vector2(0, 2 * Ui.Sprite(Stars).Size.Y)))
+                .With(new BackgroundScroller { direction = EndlessScroll.Direction.Vertical, speed = 0.2f });
         }
     }
 
@@ -46,8 +49,10 @@ public sealed partial class BoardScene
         platform.Tag = BoardLayers.PlatformTag;
 
         Game.platform = new SceneObject("Floor").Transform;
-        Game.ballStartPosition = new SceneObject("BallStart").Placed(new Vector2(0, EffectTemplates.BallRadius + Clearance)).Transform;
-        Game.predictionLine = new DottedLine { Dot = Ui.Sprite("effects/aim-dot"), sortingOrder = Depth.AimLine, Delta = 0.36f };
+        Game.ballStartPosition = new SceneObject("BallStart")
+            .Placed(new Vector2(0, EffectTemplates.BallRadius + Clearance)).Transform;
+        Game.predictionLine =
+            new DottedLine { Dot = Ui.Sprite("effects/aim-dot"), sortingOrder = Depth.AimLine, Delta = 0.36f };
 
         return new SceneObject("Field").With(
             Solid("LeftWall", outer with { Width = WallThickness }, BoardLayers.Wall),
@@ -77,5 +82,6 @@ public sealed partial class BoardScene
     }
 
     static SceneObject Solid(string name, Rect area, Layers layer, bool isTrigger = false) =>
-        new SceneObject(name) { Layer = layer }.Placed(area.Center).With(new BoxCollider(area.Size) { IsTrigger = isTrigger });
+        new SceneObject(name) { Layer = layer }.Placed(area.Center)
+            .With(new BoxCollider(area.Size) { IsTrigger = isTrigger });
 }

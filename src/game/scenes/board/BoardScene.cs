@@ -42,7 +42,8 @@ public sealed partial class BoardScene
         scene.Add(new SceneObject("Game").With(board.Game));
 
         // The palette only reaches copies that exist when it starts, and no brick does by then.
-        scene.Add(new SceneObject("Palette").With(board.Palette, new SpriteRenderer { Material = board.themed }).Themed());
+        scene.Add(
+            new SceneObject("Palette").With(board.Palette, new SpriteRenderer { Material = board.themed }).Themed());
         return board;
     }
 

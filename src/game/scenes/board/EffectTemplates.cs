@@ -12,7 +12,8 @@ static class EffectTemplates
         var sprite = World.Picture("effects/ball", depth: 0).Named("Sprite").With(new CircleCollider(BallRadius));
         sprite.Tag = BoardLayers.BallTag;
         return new SceneObject("Ball")
-            .With(sprite, World.Picture("effects/ball-glow", Depth.BallGlow, Color.White.Faded(0.7f)).As(out SpriteRenderer glow))
+            .With(sprite,
+                World.Picture("effects/ball-glow", Depth.BallGlow, Color.White.Faded(0.7f)).As(out SpriteRenderer glow))
             .With(new Body { IsKinematic = true }, new Ball { glowRend = glow });
     }
 

@@ -22,15 +22,16 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
             PieceKind.Square => Square(new Brick()),
             PieceKind.Triangle => Numbered("triangle", Triangle(), new Brick(), numberRoom: 0.48f, numberSize: 0.32f)
                 .With(new SceneObject("TextOffset").Placed(new Vector2(-0.18f, -0.19f))),
-            PieceKind.Circle => Numbered("circle", new CircleCollider(cell.X / 2) { KeepsSize = true }, new Brick(), 0.7f),
+            PieceKind.Circle =>
+                Numbered("circle", new CircleCollider(cell.X / 2) { KeepsSize = true }, new Brick(), 0.7f),
             PieceKind.Diamond => Numbered("diamond", Diamond(), new Brick(), numberRoom: 0.56f, numberSize: 0.34f),
             PieceKind.Tough => Square(new Brick { hpScale = 2 }, Purple).With(Mark("mark-tough")),
             PieceKind.Armoured => Square(new Brick { hpScale = 3 }, Slate, numberRoom: 0.6f).With(Mark("mark-shield")),
             PieceKind.Fixed => Square(new Brick { moveSpeed = 0 }).With(Mark("mark-fixed")),
             PieceKind.Fast => Square(new Brick { moveSpeed = 2 }).With(Mark("mark-fast")),
             PieceKind.Door => Door(),
-            PieceKind.Bomb => Bomb(Theme.Danger, "mark-bomb", range: 1),
-            PieceKind.BigBomb => Bomb(Theme.Danger, "mark-big-bomb", range: 2),
+            PieceKind.Bomb => Bomb("mark-bomb", range: 1),
+            PieceKind.BigBomb => Bomb("mark-big-bomb", range: 2),
             PieceKind.SteelSquare => Steel("steel-square", Box()),
             PieceKind.SteelTriangle => Steel("steel-triangle", Triangle()),
 
@@ -40,16 +41,14 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
             PieceKind.BonusBall => Ring("bonus-ball", new Brick { isItem = true }, new BonusBall()),
             PieceKind.Diffuser => Ring("diffuser", new Brick(), new BallDiffuser()),
             PieceKind.PowerUp => Ring(
-                "power-up", new Brick { triggerLifeTime = 3, triggerLifeType = TriggerLifeType.PerHit }, new PowerUpBrick()),
+                "power-up",
+                new Brick { triggerLifeTime = 3, triggerLifeType = TriggerLifeType.PerHit },
+                new PowerUpBrick()),
             PieceKind.HorizontalLaser =>
-                Ring("laser-horizontal", new Brick(), new Laser { direction = Laser.Direction.Horizontal })
-                    .With(Beam(180), Beam(0)),
-            PieceKind.VerticalLaser =>
-                Ring("laser-vertical", new Brick(), new Laser { direction = Laser.Direction.Vertical })
-                    .With(Beam(90), Beam(270)),
-            PieceKind.RotatingLaser =>
-                Ring("laser-rotating", new Brick { triggerLifeTime = 2 }, new Laser { direction = Laser.Direction.Rotational })
-                    .With(Beam(0).With(Mark("laser-pointer"))),
+                Emitter("laser-horizontal", Laser.Direction.Horizontal).With(Beam(180), Beam(0)),
+            PieceKind.VerticalLaser => Emitter("laser-vertical", Laser.Direction.Vertical).With(Beam(90), Beam(270)),
+            PieceKind.RotatingLaser => Emitter("laser-rotating", Laser.Direction.Rotational, turns: 2)
+                .With(Beam(0).With(Mark("laser-pointer"))),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
@@ -64,7 +63,8 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
 
     PolygonCollider Diamond() => Polygon(new(0, -1), new(1, 0), new(0, 1), new(-1, 0));
 
-    PolygonCollider Polygon(params Vector2[] corners) => new([.. corners.Select(corner => corner * cell / 2)]) { KeepsSize = true };
+    PolygonCollider Polygon(params Vector2[] corners) =>
+        new([.. corners.Select(corner => corner * cell / 2)]) { KeepsSize = true };
 
     SceneObject Piece(string sprite, Collider outline, Brick brick, Color? color = null, Material? material = null)
     {
@@ -77,9 +77,12 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
         Numbered("square", Box(), brick, numberRoom, color: color);
 
     /// <param name="color">Without one, it takes the theme's.</param>
-    SceneObject Numbered(string shape, Collider outline, Brick brick, float numberRoom, float numberSize = 0.4f, Color? color = null)
+    SceneObject Numbered(
+        string shape, Collider outline, Brick brick, float numberRoom, float numberSize = 0.4f, Color? color = null)
     {
-        var piece = color == null ? Piece(shape, outline, brick, material: themed).Themed() : Piece(shape, outline, brick, color);
+        var piece = color == null
+            ? Piece(shape, outline, brick, material: themed).Themed()
+            : Piece(shape, outline, brick, color);
         piece.With(
             World.Picture($"pieces/{shape}-gloss", Depth.Gloss),
             World.Picture($"pieces/{shape}-outline", Depth.Outline, Color.White.Faded(0)).As(out SpriteRenderer pulse),
@@ -98,8 +101,8 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
             .With(Mark("mark-door"), Mark("door-left").Keep(out var left), Mark("door-right").Keep(out var right))
             .With(new OpenCloseBrick { leftDoor = left.Transform, rightDoor = right.Transform });
 
-    SceneObject Bomb(Color color, string mark, float range) =>
-        Square(new Brick(), color, numberRoom: 0.56f).With(Mark(mark)).With(new BombBrick { range = range });
+    SceneObject Bomb(string mark, float range) =>
+        Square(new Brick(), Theme.Danger, numberRoom: 0.56f).With(Mark(mark)).With(new BombBrick { range = range });
 
     SceneObject Steel(string sprite, Collider outline) =>
         Piece(sprite, outline, new Brick { hasHp = false, defenseType = DefenseType.Always });
@@ -107,8 +110,12 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
     SceneObject Ring(string sprite, Brick brick, Component behaviour)
     {
         brick.hasHp = false;
-        return Piece(sprite, new CircleCollider(RingRadius) { IsTrigger = true, KeepsSize = true }, brick).With(behaviour);
+        return Piece(sprite, new CircleCollider(RingRadius) { IsTrigger = true, KeepsSize = true }, brick)
+            .With(behaviour);
     }
+
+    SceneObject Emitter(string sprite, Laser.Direction direction, int turns = 1) =>
+        Ring(sprite, new Brick { triggerLifeTime = turns }, new Laser { direction = direction });
 
     SceneObject Beam(float degrees) =>
         new SceneObject("Beam").Turned(degrees)

@@ -1,6 +1,8 @@
 namespace Brickvolley.Scenes;
 
-/// <summary>The sorting orders of the board's world, from back to front. Balls are at 0, and at 1 when powered up.</summary>
+/// <summary>
+/// The sorting orders of the board's world, from back to front. Balls are at 0, and at 1 when powered up.
+/// </summary>
 static class Depth
 {
     public const int Sky = -100;
