@@ -30,7 +30,8 @@ count() {
     sed -nE "s/^(Passed|Failed)! +-.* $1: +([0-9]+),.*/\2/p" "$2" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
-if ! install_missing "${test_packages[@]}" || ! dotnet build Brickvolley.slnx --configuration Release --verbosity quiet; then
+if ! install_missing "${test_packages[@]}" ||
+    ! dotnet build Brickvolley.slnx --configuration Release --verbosity quiet; then
     failed=1
     finish
 fi

@@ -16,8 +16,8 @@ public static partial class ConsoleLog
     };
 
     // The classic Windows console prints escape codes as they are.
-    static readonly bool TerminalHasColour =
-        !IsSet("NO_COLOR") && (IsSet("WT_SESSION") || Environment.GetEnvironmentVariable("TERM") is not (null or "dumb"));
+    static readonly bool TerminalHasColour = !IsSet("NO_COLOR")
+        && (IsSet("WT_SESSION") || Environment.GetEnvironmentVariable("TERM") is not (null or "dumb"));
 
     public static void Write(LogEntry entry)
     {

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brickvolley.Desktop;
 
+/// <summary>The memory of the native libraries.</summary>
 static class NativeHeap
 {
     /// <summary>
@@ -11,7 +12,8 @@ static class NativeHeap
     public static unsafe void ReturnLargeBlocks()
     {
         const int MapThreshold = -3;
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
             ((delegate* unmanaged[Cdecl]<int, int, int>)tune)(MapThreshold, 1 << 20);
     }
 }

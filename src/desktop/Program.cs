@@ -33,5 +33,10 @@ command.SetAction(arguments =>
         Console.Error.WriteLine($"{error.Message} Close it, or choose another folder with --data-dir.");
         return 1;
     }
+    catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+    {
+        Console.Error.WriteLine($"{error.Message} The program needs its \"assets\" folder beside it.");
+        return 1;
+    }
 });
 return command.Parse(args).Invoke();

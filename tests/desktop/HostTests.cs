@@ -19,7 +19,7 @@ public sealed class HostTests
     [InlineData("{ \"webSite\": \"x\",\n\n \"savedGameFolder\": null }", "line 3")]
     [InlineData("{ \"webSight\": \"x\" }", "webSight")]
     [InlineData("null", "line 1")]
-    public void Settings_that_cannot_be_read_name_the_file_and_the_place_and_give_the_defaults(string json, string place)
+    public void Unreadable_settings_name_the_file_and_the_place_and_give_the_defaults(string json, string place)
     {
         var (settings, errors) = ReadSettings(json);
 

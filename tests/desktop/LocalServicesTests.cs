@@ -108,8 +108,9 @@ public sealed class LocalServicesTests : IDisposable
     public void Analytics_keep_the_latest_events_in_files_of_bounded_size()
     {
         using var stage = new ServiceStage(data.Root);
+        var item = new string('x', 5000);
         for (var i = 1; i <= 300; i++)
-            stage.Services.Analytics.Record("spend", new Dictionary<string, object> { ["n"] = i, ["item"] = new string('x', 5000) });
+            stage.Services.Analytics.Record("spend", new Dictionary<string, object> { ["n"] = i, ["item"] = item });
         stage.Settle();
 
         var last = JsonElement.Parse(File.ReadLines(data.PathOf("analytics.jsonl")).Last());

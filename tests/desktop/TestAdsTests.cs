@@ -14,7 +14,7 @@ public sealed class TestAdsTests : IDisposable
     [InlineData(4.3, "Close", new[] { Loaded, Opened, Started, Closed })]
     [InlineData(5, "Close", new[] { Loaded, Opened, Started, Rewarded, Closed })]
     [InlineData(9, "Collect", new[] { Loaded, Opened, Started, Rewarded, Closed })]
-    public void A_rewarded_ad_gives_its_reward_once_after_five_seconds(double seconds, string button, AdEventKind[] expected)
+    public void A_rewarded_ad_pays_once_after_five_seconds(double seconds, string button, AdEventKind[] expected)
     {
         var ad = Shown(stage.Services.Ads.CreateRewarded(""));
 

@@ -13,7 +13,7 @@ public sealed class PainterTests : IDisposable
     static readonly Sprite Ramp = Sprite.Of(new Texture(2, 1, [255, 255, 255, 0, 255, 255, 255, 255]));
     static readonly Sprite Flag = Sprite.Of(new Texture(1, 2, [255, 0, 0, 255, 0, 255, 0, 255]));
 
-    /// <summary>Each is drawn on blue from 20 to 80 both ways, clipped above 70, and probed from the bottom left.</summary>
+    /// <summary>Drawn on blue from 20 to 80 both ways, clipped above 70, and probed from the bottom left.</summary>
     static readonly (string Name, Sprite Sprite, Paint Paint, int X, int Y, int Expected)[] Cases =
     [
         ("tint", White, new(Red), 50, 50, 0xff0000),
@@ -67,6 +67,8 @@ public sealed class PainterTests : IDisposable
     public void Leaving_out_what_is_hidden_or_clear_does_not_change_the_picture()
     {
         var stars = Resources.BesideProgram().Atlas["effects/starfield"];
+        (Sprite, Color)[] layers =
+            [(Flag, Color.White), (White, Red), (stars, Color.White), (White, Blue with { A = 0.2f })];
 
         // A blur too slight to see makes the painter take a quad as it is.
         var (shortened, whole) = (Sky(blur: 0), Sky(blur: 1e-9f));
@@ -77,7 +79,7 @@ public sealed class PainterTests : IDisposable
         {
             var area = new Rect(0, 0, 800, 800);
             list.Reset(area.Size, Blue);
-            foreach (var (sprite, tint) in new[] { (Flag, Color.White), (White, Red), (stars, Color.White), (White, Blue with { A = 0.2f }) })
+            foreach (var (sprite, tint) in layers)
                 list.Add(sprite, area, Matrix3x2.Identity, new Paint(tint) { Blur = new Vector2(blur) });
             return Picture(area);
         }

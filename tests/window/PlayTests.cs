@@ -58,10 +58,17 @@ public sealed class PlayTests : IDisposable
     public void A_local_servers_video_plays_and_its_click_is_reported()
     {
         Tool.Run(
-            "ffmpeg", "-f", "lavfi", "-i", "color=red:size=90x160:duration=0.5", "-f", "lavfi", "-i", "color=lime:size=90x160:duration=2",
+            "ffmpeg", "-f", "lavfi", "-i", "color=red:size=90x160:duration=0.5",
+            "-f", "lavfi", "-i", "color=lime:size=90x160:duration=2",
             "-filter_complex", "concat", "-c:v", "mpeg4", "-movflags", "+faststart", data.PathOf("ad.mp4"));
         using var videos = new TestServer(_ => new Reply(File.ReadAllBytes(data.PathOf("ad.mp4"))));
-        var ad = new { success = true, videoUrl = $"{videos.Address}/ad.mp4", targetUrl = "https://example.com/?a=1&b=2", gameName = "Other" };
+        var ad = new
+        {
+            success = true,
+            videoUrl = $"{videos.Address}/ad.mp4",
+            targetUrl = "https://example.com/?a=1&b=2",
+            gameName = "Other",
+        };
         using var server = new TestServer(_ => JsonSerializer.Serialize(ad));
         File.WriteAllText(data.PathOf("settings.json"), $$"""{ "crossPromotionServer": "{{server.Address}}" }""");
         File.WriteAllText(data.PathOf("xdg-open"), "#!/bin/sh\necho \"opened $1\"\n");

@@ -25,10 +25,22 @@ public sealed class StartTests : IDisposable
     public void Without_a_display_or_OpenGL_it_says_what_to_do_and_exits(string variable, string? value)
     {
         using var screen = new VirtualScreen();
-        using var game = new GameProcess(["--data-dir", data.Root], new() { ["DISPLAY"] = screen.Name, [variable] = value });
+        using var game = new GameProcess(
+            ["--data-dir", data.Root], new() { ["DISPLAY"] = screen.Name, [variable] = value });
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("needs a display with OpenGL 3.3", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void It_plays_from_a_data_folder_that_cannot_be_written()
+    {
+        using var game = new GameWindow(Path.Combine(data.Write("file", []), "data"));
+
+        game.StartPlaying();
+
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Process.Errors, line => line.Contains("file/data"));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests() => game = new GameWindow(data.Root, "SerializerBenchmark");
 
-    int LoggedLines => game.Process.Output.Count(line => line.Trim() != "");
+    int LoggedLines => game.Process.Output.Count(line => line.StartsWith("FastJson,"));
 
     public void Dispose()
     {

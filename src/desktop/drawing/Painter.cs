@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>Paints draw lists with OpenGL. A batch ends only where the texture, the clip or the need for blur changes.</summary>
+/// <summary>Paints draw lists with OpenGL. Only another texture, another clip or blur begins a new batch.</summary>
 public sealed class Painter
 {
     static readonly Color Bars = Color.Hex(0x05070f);
@@ -98,7 +98,7 @@ public sealed class Painter
                 state = needed;
                 textures.Bind(quad.Texture);
                 Rlgl.EnableShader(state.Shader);
-                Scissor(new Rect(letterbox.Area.Min + quad.Clip.Min * letterbox.Scale, quad.Clip.Size * letterbox.Scale));
+                Scissor(Rect.Between(letterbox.ToWindow(quad.Clip.Min), letterbox.ToWindow(quad.Clip.Max)));
             }
 
             if (textures.CoverageOf(quad) is not { } coverage)

@@ -26,7 +26,8 @@ sealed unsafe class TextureCache
     /// <summary>Null unless the quad is large enough for that to pay, and shows its texture as it is.</summary>
     public Coverage? CoverageOf(in Quad quad)
     {
-        if (quad.Across.Length() * quad.Up.Length() < LargeQuad || quad.Texture.Version > 0 || quad.Paint.Blur != default)
+        var area = quad.Across.Length() * quad.Up.Length();
+        if (area < LargeQuad || quad.Texture.Version > 0 || quad.Paint.Blur != default)
             return null;
 
         var key = (quad.Texture, quad.Source);

@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>A quad's corner as the shader takes it. All of its paint is here, so that no effect breaks a batch.</summary>
+/// <summary>A quad's corner as the shader takes it. Its paint is in it, so that effects can share a batch.</summary>
 struct Vertex
 {
     /// <summary>The number of floats in each of the shader's inputs.</summary>
@@ -29,11 +29,12 @@ struct Vertex
         var drawnSize = new Vector2(quad.Across.Length(), quad.Up.Length()) * letterbox.Scale;
         var shrink = quad.Source.Size / drawnSize;
         var mipmap = Math.Clamp(MathF.Log2(Math.Min(shrink.X, shrink.Y)) + MipmapBias, 0, SmallestMipmap);
+        var flash = paint.FlashColor;
         var alpha = Math.Min(paint.Tint.A, 1);
         var vertex = new Vertex
         {
             Tint = new Vector4(paint.Tint.R, paint.Tint.G, paint.Tint.B, 1) * alpha,
-            Flash = new Vector4(paint.FlashColor.R, paint.FlashColor.G, paint.FlashColor.B, Math.Clamp(paint.Flash, 0, 1)),
+            Flash = new Vector4(flash.R, flash.G, flash.B, Math.Clamp(paint.Flash, 0, 1)),
             Looks = new Vector4(Math.Clamp(paint.Gray, 0, 1), paint.Edge, paint.Additive ? 0 : 1, mipmap),
             Bounds = new Vector4(uvMin, uvMax.X, uvMax.Y),
             Blur = paint.Blur * (uvMax - uvMin) * new Vector2(1, -1),

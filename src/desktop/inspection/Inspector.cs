@@ -37,7 +37,9 @@ sealed class Inspector
             from control in runtime.Ui.ReachableControls()
             let point = letterbox.ToPointer(runtime.Ui.PointOn(control.Owner)!.Value)
             select new Snapshot.Control(PathOf(control.Owner), (int)point.X, (int)point.Y);
-        var labels = runtime.Scenes.FindAll<Text>().Select(text => new Snapshot.Label(PathOf(text.Owner), text.Content));
+        var labels =
+            from text in runtime.Scenes.FindAll<Text>()
+            select new Snapshot.Label(PathOf(text.Owner), text.Content);
         return new Snapshot(
             runtime.Clock.Frame, runtime.Scenes.Active.Name, runtime.IsPaused,
             (int)letterbox.WindowSize.X, (int)letterbox.WindowSize.Y, [.. controls], [.. labels], [.. frames]);

@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>What stands in for a phone's services. All of it is local, and keeps its files in the data folder.</summary>
+/// <summary>What stands in for a phone's services. All of it is local, with its files in the data folder.</summary>
 public sealed class DesktopServices
 {
     readonly Overlay overlay = new();

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Brickvolley.Desktop;
 
-/// <summary>The services' files. Jobs run in the background, one after another, so that no frame waits for them.</summary>
+/// <summary>The services' files. Jobs run in the background, in order, so that no frame waits for them.</summary>
 public sealed class Disk
 {
     Task last = Task.CompletedTask;

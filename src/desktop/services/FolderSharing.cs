@@ -22,6 +22,7 @@ sealed class FolderSharing(string folder, IDesktop desktop, Disk disk, Overlay o
     public void ShareImage(string path, string message, string subject)
     {
         desktop.Clipboard = $"{subject}\n{message}".Trim();
-        overlay.Show(ServiceDialogs.Notice("SHARE", "The link is on your clipboard,\nand the picture is saved as:", path));
+        const string Explanation = "The link is on your clipboard,\nand the picture is saved as:";
+        overlay.Show(ServiceDialogs.Notice("SHARE", Explanation, path));
     }
 }

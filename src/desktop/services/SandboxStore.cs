@@ -66,7 +66,8 @@ sealed class SandboxStore(IReadOnlyList<Product> catalogue, string ledgerFile, O
         if (product.IsPermanent && ledger.Find(each => each.ProductId == product.Id) is { } earlier)
             return earlier;
 
-        var payment = new Payment(product.Id, $"sandbox-{Guid.NewGuid()}", $"{Guid.NewGuid():N}", Runtime.Current.Clock.UtcNow);
+        var now = Runtime.Current.Clock.UtcNow;
+        var payment = new Payment(product.Id, $"sandbox-{Guid.NewGuid()}", Token: $"{Guid.NewGuid():N}", now);
         if (!Attempt(() => Disk.WriteJson(ledgerFile, ledger.Append(payment))))
             return null;
 
@@ -76,9 +77,10 @@ sealed class SandboxStore(IReadOnlyList<Product> catalogue, string ledgerFile, O
 
     void Offer(Predicate<Payment> which)
     {
+        var applicationId = Runtime.Current.Application.Id;
         foreach (var payment in ledger.FindAll(which))
         {
-            var receipt = new Receipt(Runtime.Current.Application.Id, payment.Token, payment.Date, PurchaseState.Purchased);
+            var receipt = new Receipt(applicationId, payment.Token, payment.Date, PurchaseState.Purchased);
             if (ProductOf(payment) is { } product)
                 Purchased?.Invoke(new Purchase(product, payment.TransactionId, receipt));
         }
@@ -100,5 +102,6 @@ sealed class SandboxStore(IReadOnlyList<Product> catalogue, string ledgerFile, O
         }
     }
 
-    sealed record Payment(string ProductId, string TransactionId, string Token, DateTime Date, bool IsDelivered = false);
+    sealed record Payment(
+        string ProductId, string TransactionId, string Token, DateTime Date, bool IsDelivered = false);
 }

@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>Adds up the voices into stereo samples that never clip. The game's thread feeds it; any other may read.</summary>
+/// <summary>Adds voices up into stereo samples that never clip. The game's thread feeds it, another reads.</summary>
 public sealed class SoundMix
 {
     public const int Rate = 48_000;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Brickvolley.Desktop;
 
-/// <summary>The frames that a child process writes. A thread reads one ahead, and the process waits for the rest.</summary>
+/// <summary>The frames that a child process writes. A thread reads one ahead; the rest wait in the pipe.</summary>
 sealed class FfmpegStream : IVideoStream
 {
     readonly byte[] frame;

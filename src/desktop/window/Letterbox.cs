@@ -18,7 +18,10 @@ public readonly record struct Letterbox(Vector2 ScreenSize, Vector2 WindowSize, 
     public Vector2 ToScreen(Vector2 pointer) => (Flip(pointer) - Area.Min) / Scale;
 
     /// <summary>The inverse of <see cref="ToScreen"/>.</summary>
-    public Vector2 ToPointer(Vector2 screenPoint) => Flip(screenPoint * Scale + Area.Min);
+    public Vector2 ToPointer(Vector2 screenPoint) => Flip(ToWindow(screenPoint));
+
+    /// <summary>From the window's bottom left.</summary>
+    public Vector2 ToWindow(Vector2 screenPoint) => screenPoint * Scale + Area.Min;
 
     Vector2 Flip(Vector2 point) => point with { Y = WindowSize.Y - point.Y };
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Brickvolley.Desktop;
 
-/// <summary>The real desktop. Other programs are started with a list of arguments, never through a command line.</summary>
+/// <summary>The real desktop. Other programs are given a list of arguments, never a command line.</summary>
 sealed class SystemDesktop(Painter painter) : IDesktop
 {
     public string Clipboard
@@ -26,11 +26,13 @@ sealed class SystemDesktop(Painter painter) : IDesktop
 
     public void Notify(string title, string body)
     {
-        const string AppleScript = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+        const string AppleScript =
+            "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+        var sender = Runtime.Current.Application.Name;
         if (OperatingSystem.IsMacOS())
             Start(new ProcessStartInfo("osascript", ["-e", AppleScript, "--", title, body]));
         else if (OperatingSystem.IsLinux())
-            Start(new ProcessStartInfo("notify-send", ["--app-name", Runtime.Current.Application.Name, "--", title, body]));
+            Start(new ProcessStartInfo("notify-send", ["--app-name", sender, "--", title, body]));
     }
 
     static bool Start(ProcessStartInfo program)

@@ -2,11 +2,13 @@ using Raylib_cs;
 
 namespace Brickvolley.Desktop;
 
-/// <summary>Turns the window's state into the engine's input, losing no click or key tap that fits between frames.</summary>
+/// <summary>Turns the window's state into the engine's input, losing no click or key tap, however quick.</summary>
 sealed class WindowInput
 {
     const uint TouchUp = 14;
     const uint TouchDown = 15;
+
+    static readonly Vector2 Nowhere = new(-1, -1);
 
     static readonly (MouseButton Native, PointerButton Button)[] Buttons =
     [
@@ -25,6 +27,9 @@ sealed class WindowInput
         frame.Pointer = letterbox.ToScreen(Raylib.GetMousePosition());
         frame.Wheel = Raylib.GetMouseWheelMove();
         ReadButtons();
+        if (!Raylib.IsCursorOnScreen() && !heldButtons.Contains(true))
+            frame.Pointer = Nowhere;
+
         ReadKeys();
         while (Raylib.GetCharPressed() is var character and > 0)
             frame.Text += char.ConvertFromUtf32(character);

@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Audio;
 
-/// <summary>One playing of a clip, as a host receives it. The host follows its gain until it ends or is stopped.</summary>
+/// <summary>One playing of a clip, for a host, which follows its gain until it ends or is stopped.</summary>
 public readonly struct Voice
 {
     readonly SoundSource source;

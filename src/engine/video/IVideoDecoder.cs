@@ -18,6 +18,6 @@ public interface IVideoStream : IDisposable
     /// <summary>Why the last read failed.</summary>
     string Error { get; }
 
-    /// <summary>Copies the next frame, laid out as a <see cref="Texture"/>'s pixels, if there is one. Never waits.</summary>
+    /// <summary>Copies the next frame, laid out as a texture's pixels, if there is one. Never waits.</summary>
     VideoRead Read(Span<byte> pixels);
 }

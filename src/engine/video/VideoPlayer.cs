@@ -40,7 +40,7 @@ public sealed class VideoPlayer : Component
 
     public event Action<VideoPlayer, string>? Failed;
 
-    /// <summary>Fetches the first frame. <see cref="Prepared"/> or <see cref="Failed"/> follows, late in a frame.</summary>
+    /// <summary>Fetches the first frame. <see cref="Prepared"/> or <see cref="Failed"/> follows.</summary>
     public void Prepare() => wantsStream = true;
 
     /// <summary>Plays as soon as it is prepared.</summary>

@@ -7,7 +7,8 @@ public sealed class ParticleEmitterTests
     {
         using var stage = new Stage();
         stage.Add(new Camera());
-        var emitter = stage.Add(new ParticleEmitter { Sprite = Sprite.Of(new Texture(8, 8)), Count = 6, Duration = 0.5f });
+        var sprite = Sprite.Of(new Texture(8, 8));
+        var emitter = stage.Add(new ParticleEmitter { Sprite = sprite, Count = 6, Duration = 0.5f });
         var list = new DrawList();
 
         for (var burst = 0; burst < 2; burst++)

@@ -9,7 +9,8 @@ public static class SnapshotSearch
     extension(Snapshot view)
     {
         /// <summary>The topmost control of that name within reach, or null.</summary>
-        public Snapshot.Control? Find(string name) => view.Controls.LastOrDefault(control => IsNamed(control.Path, name));
+        public Snapshot.Control? Find(string name) =>
+            view.Controls.LastOrDefault(control => IsNamed(control.Path, name));
 
         /// <summary>What the first label of that name says, or null if none is shown.</summary>
         public string? TextOf(string name) => view.Labels.FirstOrDefault(label => IsNamed(label.Path, name))?.Text;

@@ -18,5 +18,6 @@ public static class Tool
             : throw new IOException($"{start.FileName} {string.Join(' ', start.ArgumentList)} failed: {errors.Result}");
     }
 
-    public static string Run(string program, params string[] arguments) => Run(new ProcessStartInfo(program, arguments));
+    public static string Run(string program, params string[] arguments) =>
+        Run(new ProcessStartInfo(program, arguments));
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brickvolley.Tests.Window;
 
-/// <summary>An Xvfb display of its own. It has no window manager, so this class does the few things that one would.</summary>
+/// <summary>An Xvfb display of its own. It has no window manager, so this class stands in for one.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     const string X11 = "libX11.so.6";
@@ -88,7 +88,8 @@ public sealed class VirtualScreen : IDisposable
     static extern int XSync(nint display, bool discard);
 
     [DllImport(X11)]
-    static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+    static extern nint XGetImage(
+        nint display, nint window, int x, int y, int width, int height, nint planes, int format);
 
     [DllImport(X11)]
     static extern nint XGetPixel(nint image, int x, int y);

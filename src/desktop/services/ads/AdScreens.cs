@@ -18,7 +18,8 @@ static class AdScreens
                 Shape("ui/pill", Theme.Card, Theme.DialogInner, 32)
                     .With(Bar(Theme.Gift, Theme.DialogInner, 32).As(out Image bar)),
                 Label("Closing it early gives nothing.", Theme.Small, Theme.Muted)).At(0, -440).Keep(out var waiting),
-            Button("Collect", "COLLECT REWARD", Theme.Go).At(0, -440).Popping().Closing().Inactive().Keep(out var collect));
+            Button("Collect", "COLLECT REWARD", Theme.Go).At(0, -440).Popping().Closing()
+                .Inactive().Keep(out var collect));
 
         return screen.With(new Countdown(RewardSeconds, left =>
         {

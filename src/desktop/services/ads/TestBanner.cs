@@ -33,7 +33,8 @@ sealed class TestBanner : IBannerAd
         Reported?.Invoke(new AdEvent(AdEventKind.Loaded));
     }
 
-    public void MoveTo(Int2 points) => strip.Docked(Anchor.TopLeft, points.X * UnitsPerPoint, -points.Y * UnitsPerPoint);
+    public void MoveTo(Int2 points) =>
+        strip.Docked(Anchor.TopLeft, points.X * UnitsPerPoint, -points.Y * UnitsPerPoint);
 
     public void Hide() => strip.Active = false;
 

@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>The services' dialogs, over all of the game. While one is up, the game gets no keys; Escape closes it.</summary>
+/// <summary>The services' dialogs, over the game. While one is up the game gets no keys; Escape closes it.</summary>
 sealed class Overlay
 {
     public const int CanvasOrder = 110;

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Brickvolley.Scenes.Ui;
 
 namespace Brickvolley.Desktop;
@@ -20,7 +21,7 @@ static class ServiceDialogs
             Tag("SANDBOX STORE", Theme.Gold, Theme.Well, width: 400),
             Well(Theme.DialogInner, 280,
                 Label(product.Name, Theme.Strong, width: 640).At(0, 64),
-                Label(FormattableString.Invariant($"{product.Currency} {product.Price:0.00}"), Theme.Hero, Theme.Gold).At(0, -40)),
+                Label(Invariant($"{product.Currency} {product.Price:0.00}"), Theme.Hero, Theme.Gold).At(0, -40)),
             Paragraph("This is a test purchase.\nNo money is charged."),
             Row(Button("Cancel", "CANCEL", Theme.Card, width: 346).Closing(),
                 Button("Buy", "BUY", Theme.Go, width: 346).OnClick(confirmed).Closing()));
@@ -38,7 +39,7 @@ static class ServiceDialogs
     static SceneObject Score(string leaderboard, long score) =>
         Well(Theme.DialogInner, 128,
             Label(leaderboard, Theme.Strong.Left(), width: 420).Docked(Anchor.Left, 40),
-            Label(FormattableString.Invariant($"{score:N0}"), Theme.Heading with { Align = TextAlign.Right }, Theme.Gold, 200)
+            Label(Invariant($"{score:N0}"), Theme.Heading with { Align = TextAlign.Right }, Theme.Gold, 200)
                 .Named(leaderboard).Docked(Anchor.Right, -40));
 
     static string Shorten(string text) => text.Length <= LongestDetail ? text : text[..LongestDetail] + "...";

@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>Game services without an account: saved games are files, and the leaderboards hold one player's bests.</summary>
+/// <summary>Game services without an account: saved games are files, leaderboards hold one player's bests.</summary>
 sealed class LocalProfile(string savedGameFolder, string scoreFile, Disk disk, Overlay overlay) : IGameServices
 {
     public event Action<bool>? SignInFinished;
@@ -31,7 +31,7 @@ sealed class LocalProfile(string savedGameFolder, string scoreFile, Disk disk, O
 
     public void ShowLeaderboards() => disk.Run(ReadScores)
         .Then(scores => overlay.Show(ServiceDialogs.Leaderboards(scores)))
-        .Catch(error => overlay.Show(ServiceDialogs.Notice("LEADERBOARDS", "The scores cannot be read:", error.Message)));
+        .Catch(error => overlay.Show(ServiceDialogs.Notice("LEADERBOARDS", "They cannot be read:", error.Message)));
 
     SortedDictionary<string, long> ReadScores() => Disk.ReadJson<SortedDictionary<string, long>>(scoreFile);
 }
