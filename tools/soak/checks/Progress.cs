@@ -5,7 +5,7 @@ sealed class Progress : IFrameCheck
 {
     readonly Patience control = new(seconds: 3);
     readonly Patience verdict = new(seconds: 3);
-    readonly Patience settling = new(seconds: 5, inGameTime: true);
+    readonly Patience settling = new(seconds: 5);
     readonly Patience volley = new(seconds: 300, inGameTime: true);
     (int Balls, int Score) lastVolley;
 
@@ -22,8 +22,8 @@ sealed class Progress : IFrameCheck
         Require(hasEnded || !showsEnding, $"The end of a level is shown in {play.State}, though none has ended");
         Require(manager.titlePanel.Owner.Active == (play.State == State.Title), $"The title screen is wrong for {play.State}");
 
-        settling.Check(!game.IsSettled && !frame.HasKeys && frame.Boosters.Count == 0 && game.IsReadyToShot(), frame,
-            "The board does not settle");
+        var isLeftAlone = game.IsReadyToShot() && !frame.HasKeys && frame.Boosters.Count == 0;
+        settling.Check(isLeftAlone && !game.IsSettled && play.Runtime.Clock.Scale > 0, frame, "The board does not settle");
 
         var now = (game.playingBalls.Count, game.GetScore());
         volley.Check(game.IsGaming() && !game.IsReadyToShot() && now == lastVolley, frame,
