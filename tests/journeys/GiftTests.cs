@@ -96,6 +96,46 @@ public class GiftTests
         Assert.NotEqual(TimeSpan.Zero, play.TimeLeft(TimeItemType.GiftTime));
     }
 
+    [Theory]
+    [InlineData(true, 1.0)]
+    [InlineData(false, 0.1)]
+    [InlineData(false, 0.6)]
+    [InlineData(false, 1.0)]
+    public void An_earned_gift_is_granted_once_whenever_the_window_is_closed(bool videoIsStillOpen, double after)
+    {
+        var machine = Journey.Player();
+        machine.Ads.StaysOpen = videoIsStillOpen;
+        using (var play = new Playthrough(machine))
+        {
+            play.Tap("Title/Gift");
+            play.Run(after);
+            play.Quit();
+        }
+
+        Assert.Single(machine.Host.PendingNotifications);
+        using var again = new Playthrough(machine);
+        Assert.True((again.Coins, again.Boosters.Sum()) is (310 or 330 or 350, 14) or (300, 15));
+        Assert.InRange(machine.Host.AnalyticsEvents.Count, 0, 1);
+        Assert.False(again.CanTap("Title/Gift"));
+    }
+
+    [Fact]
+    public void Closing_the_window_during_a_video_earns_nothing_even_after_one_that_paid()
+    {
+        var machine = Journey.Player();
+        using (var play = new Playthrough(machine))
+        {
+            play.OpenShop();
+            play.Collect("FreeCoins");
+            machine.Ads.Videos.Outcome = Outcome.Stall;
+            play.Tap("FreeCoins");
+            play.Quit();
+        }
+
+        using var again = new Playthrough(machine);
+        Assert.Equal(310, again.Coins);
+    }
+
     [Fact]
     public void A_video_closed_early_gives_nothing_and_the_button_rests_for_a_moment()
     {

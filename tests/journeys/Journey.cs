@@ -54,6 +54,8 @@ static class Journey
 
         public void Win() => play.ShootUpUntil(() => play.IsShown("LevelClear"));
 
+        public void AwaitOffer() => play.RunUntil(() => play.CanTap("FirstPurchase/Close"), limit: 2);
+
         /// <summary>Up to the continue offer or, where none is made, the game-over screen.</summary>
         public void Lose()
         {

@@ -103,21 +103,37 @@ public class ProgressTests
         Assert.Equal(play.StoredStars.Length, play.Game.GetCurrentLevel());
     }
 
+    [Theory]
+    [InlineData(Outcome.Stall)]
+    [InlineData(Outcome.Fail)]
+    public void A_cloud_copy_that_has_not_been_read_is_not_overwritten(Outcome reading)
+    {
+        var machine = WithCloudCopy("[3,3,3]");
+        machine.GameServices.Reading.Outcome = reading;
+        using var play = new Playthrough(machine);
+        play.StartLevel();
+        play.Win();
+        play.LeaveFor(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([3], play.StoredStars);
+        Assert.Equal("[3,3,3]", CloudText(machine));
+    }
+
     [Fact]
-    public void A_slow_cloud_copy_is_not_overwritten_meanwhile_and_does_not_change_the_level_being_played()
+    public void A_cloud_copy_that_arrives_during_play_leaves_the_board_alone_and_names_the_next_level()
     {
         var machine = WithCloudCopy("[3,3,3]");
         machine.GameServices.Reading.Outcome = Outcome.Stall;
         using var play = new Playthrough(machine);
         play.StartLevel();
-        play.LeaveFor(TimeSpan.FromMinutes(1));
-        Assert.Equal("[3,3,3]", CloudText(machine));
-
         machine.GameServices.Reading.Resume();
         play.Tap("Pause");
-        play.Tap("PauseDialog/Retry");
         Assert.Equal("1", play.Game.topUi.stage.Content);
-        Assert.Equal(3, play.Game.levelMapController.GetHighestLevel());
+
+        play.Tap("PauseDialog/Home");
+        play.Run(0.5);
+        play.StartLevel();
+        Assert.Equal("4", play.Game.topUi.stage.Content);
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed class PurchaseTests : IDisposable
         using var play = new Playthrough(machine);
         play.StartLevel();
         play.Win();
+        play.AwaitOffer();
         Assert.Contains("Special Price Pack", play.Collect("FirstPurchase/Buy"));
 
         Assert.Equal((500, TimeSpan.FromHours(24)), (play.Coins, play.TimeLeft(TimeItemType.SmartAimPlus24Hours)));

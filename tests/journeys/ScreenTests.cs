@@ -32,12 +32,12 @@ public class ScreenTests
         play.Run(1.5);
 
         var controls = play.Runtime.Ui.ReachableControls();
-        Assert.Equal(1, screen.Require<Group>().Alpha);
+        Assert.Equal(1, screen.SelfAndDescendants().Select(each => each.Get<Group>()).OfType<Group>().First().Alpha);
         Assert.True(play.CanTap($"{name}/{wayOut}"));
         Assert.All(controls, control =>
         {
             var area = control.Rect.ScreenArea;
-            Assert.Equal(screen, control.Owner.GetAbove<Modal>()!.Owner);
+            Assert.Contains(control.Owner, screen.SelfAndDescendants());
             Assert.True(Vector2.Distance(area.Size, area.Intersect(AboveBanner).Size) < 0.1f, "It is cut off.");
             Assert.DoesNotContain(controls, other => other != control && other.Rect.ScreenArea.Overlaps(area));
         });

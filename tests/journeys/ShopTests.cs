@@ -142,26 +142,4 @@ public class ShopTests
         (popupFirst ? dialog : popup).Active = false;
         Assert.Equal(1, clock.Scale);
     }
-
-    [Fact]
-    public void The_first_purchase_offer_can_be_hidden_for_a_day_and_ends_after_a_week()
-    {
-        using var play = new Playthrough(Journey.NewPlayer());
-        play.StartLevel();
-        play.Win();
-        Assert.All(["7 days", "USD 0.99", "USD 10"], text => Assert.Contains(text, play.TextsOf("FirstPurchase")));
-        play.Tap("HideFor24h");
-        play.Tap("FirstPurchase/Close");
-
-        foreach (var (hours, offered) in ((int, bool)[])[(23, false), (1, true), (6 * 24, false)])
-        {
-            play.LeaveFor(TimeSpan.FromHours(hours));
-            play.Tap("LevelClear/Next");
-            play.Run(1);
-            play.Win();
-            Assert.Equal(offered, play.IsShown("FirstPurchase"));
-            if (offered)
-                play.Tap("FirstPurchase/Close");
-        }
-    }
 }

@@ -36,10 +36,10 @@ public sealed class Installation
 
     public Action<Voice>? Speaker { get; set; }
 
-    /// <summary>Has the last word on what a run is given: for real files or services in place of scripted ones.</summary>
+    /// <summary>Has the last word on what a run is given, such as real files or services.</summary>
     public Func<RuntimeOptions, RuntimeOptions> Adapt { get; set; } = options => options;
 
-    /// <summary>For ads that are drawn inside the game's window, and so need frames while they pause the game.</summary>
+    /// <summary>For ads that are drawn in the game's window, and so need frames while they pause it.</summary>
     public bool StepsWhilePaused { get; set; }
 
     internal AnswerQueue Answers { get; } = new();

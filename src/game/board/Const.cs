@@ -36,7 +36,8 @@ public static class Const
             (BoosterType.InstantBallX2, "Double Balls", "Add x2 balls just for this shoot"),
             (BoosterType.EraseLine, "Eraser", "Remove the bottom line"),
             (BoosterType.DeployLaserBrick, "Laser", "Random placement of 4 Lasers in empty space"),
-            (BoosterType.DeployHardBrick, "Iron Blocks", "Add 5 iron blocks at the bottom of the screen for this shoot"),
+            (BoosterType.DeployHardBrick, "Iron Blocks",
+                "Add 5 iron blocks at the bottom of the screen for this shoot"),
         ];
         boosterNames = boosters.ToDictionary(booster => booster.Type, booster => booster.Name);
         boosterDescs = boosters.ToDictionary(booster => booster.Type, booster => booster.Description);

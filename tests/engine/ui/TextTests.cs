@@ -17,7 +17,8 @@ public sealed class TextTests : IDisposable
     [InlineData("HHH/HHHHH", true, new[] { 4, 5 })]
     public void Lines_break_at_newlines_and_where_wrapping_needs_it(string content, bool wraps, int[] lettersPerLine)
     {
-        (text.Content, text.Style) = (content, text.Style with { Wraps = wraps, Shrinks = false });
+        (text.Content, text.Style) = (content, text.Style with { Wraps = wraps });
+        text.Rect.Size = text.Rect.Size with { Y = 400 };
         var top = stage.Picture()[0].Corner.Y;
 
         Assert.Equal(lettersPerLine,

@@ -14,6 +14,9 @@ public sealed class ScriptedAds : IAds
     /// <summary>A rewarded video that does not succeed is closed early.</summary>
     public Script Videos { get; }
 
+    /// <summary>The player leaves a full-screen ad open at its end.</summary>
+    public bool StaysOpen { get; set; }
+
     public bool IsBannerShown { get; private set; }
 
     /// <summary>In points, if the game has moved the banner.</summary>
@@ -33,6 +36,8 @@ public sealed class ScriptedAds : IAds
 
         public virtual bool IsLoaded { get; protected set; }
 
+        protected ScriptedAds Network => network;
+
         public void Load(IReadOnlyList<string> testDevices) => network.Loading.Answer(succeeded =>
         {
             IsLoaded = succeeded;
@@ -44,22 +49,19 @@ public sealed class ScriptedAds : IAds
         protected void Report(AdEvent news) => Reported?.Invoke(news);
     }
 
-    sealed class Banner : Ad, IBannerAd
+    sealed class Banner(ScriptedAds network) : Ad(network), IBannerAd
     {
-        readonly ScriptedAds network;
         bool isHidden;
-
-        public Banner(ScriptedAds network) : base(network) => this.network = network;
 
         public Vector2 SizeInPixels => new(1080, 169);
 
         public override bool IsLoaded
         {
-            get => network.IsBannerShown;
-            protected set => network.IsBannerShown = value && !isHidden;
+            get => Network.IsBannerShown;
+            protected set => Network.IsBannerShown = value && !isHidden;
         }
 
-        public void MoveTo(Int2 points) => network.BannerCorner = points;
+        public void MoveTo(Int2 points) => Network.BannerCorner = points;
 
         public void Hide() => (isHidden, IsLoaded) = (true, false);
     }
@@ -75,6 +77,9 @@ public sealed class ScriptedAds : IAds
             {
                 if (watchedToTheEnd && reward != null)
                     Report(new AdEvent(AdEventKind.Rewarded, Reward: reward));
+                if (Network.StaysOpen)
+                    return;
+
                 pause.Dispose();
                 Report(new AdEvent(AdEventKind.Closed));
             });

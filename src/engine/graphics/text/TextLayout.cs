@@ -29,17 +29,14 @@ sealed class TextLayout
 
         size = style.Size;
         BreakLines(room.X);
-        while (style is { Shrinks: true, Wraps: true } && Height * size > room.Y && size > style.Size / 4)
+        while (style.Wraps && Height * size > room.Y && size > style.Size / 4)
         {
             size *= 0.94f;
             BreakLines(room.X);
         }
 
-        if (style.Shrinks)
-        {
-            foreach (var line in lines)
-                size = Math.Min(size, Math.Min(room.X / line.Width, room.Y / Height));
-        }
+        foreach (var line in lines)
+            size = Math.Min(size, Math.Min(room.X / line.Width, room.Y / Height));
 
         Place(room);
     }

@@ -3,7 +3,7 @@ namespace Brickvolley.Engine.Graphics;
 public enum TextAlign { Left, Center, Right }
 
 /// <summary>How a text is set. Lines are measured by their capitals, so that a centred label looks centred.</summary>
-/// <param name="Size">The height of an em, in the units of whatever shows the text.</param>
+/// <param name="Size">The height of an em, in the units of whatever shows the text. Less, if it would not fit.</param>
 /// <param name="Font">A font of the atlas.</param>
 public sealed record TextStyle(float Size, string Font = "bold")
 {
@@ -11,9 +11,6 @@ public sealed record TextStyle(float Size, string Font = "bold")
 
     /// <summary>Breaks lines at spaces; a word that is too wide, after a slash or the like, or else anywhere.</summary>
     public bool Wraps { get; init; }
-
-    /// <summary>Text that would not fit its rectangle is made smaller.</summary>
-    public bool Shrinks { get; init; } = true;
 
     /// <summary>Extra room between characters, in ems.</summary>
     public float Tracking { get; init; }

@@ -63,7 +63,11 @@ public class ScrollView : Element, IPointerHandler
         grip = Offset - Rect.FromScreen(point).Y;
     }
 
-    void IPointerHandler.OnDrag(Vector2 point) => Offset = grip + Rect.FromScreen(point).Y ?? Offset;
+    void IPointerHandler.OnDrag(Vector2 point)
+    {
+        if (grip is { } held)
+            Offset = held + Rect.FromScreen(point).Y;
+    }
 
     void IPointerHandler.OnRelease(Vector2 point) => grip = null;
 

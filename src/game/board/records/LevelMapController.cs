@@ -29,10 +29,7 @@ public sealed partial class LevelMapController : ShellComponent
             return;
 
         vn.trace("[LoginManager] Parsed LoadData", stars);
-
-        // A copy that arrives late must not change which level a retry loads.
-        if (Manager.GetCurrentState() != GameManager.State.Play)
-            Manager.game.SetCurrentLevel(stars.Count);
+        Manager.game.SetCurrentLevel(stars.Count);
         RefreshOpenMap();
     }
 

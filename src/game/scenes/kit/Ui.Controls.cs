@@ -68,12 +68,24 @@ public static partial class Ui
     }
 
     /// <summary>A box to tick, with its label.</summary>
-    public static SceneObject Checkbox(string name, string label, float width) =>
-        Box(name, width, 88,
-                Shape("ui/button", Theme.Well, 60, 60).Docked(Anchor.Left).As(out Image box)
-                    .With(Icon("check", 52, Theme.Go).Keep(out var tick)),
-                Label(label, Theme.Small.Left(), Theme.Muted, width - 80).Docked(Anchor.Right))
-            .With(new Toggle { Face = box, Pose = on => tick.Transform.LocalScale = new Vector3(Ease.OutBack.At(on)) });
+    public static SceneObject Checkbox(string name, string label, float width)
+    {
+        var line = Box(name, width, 88,
+            Shape("ui/card", Theme.Muted, 60, 60).Docked(Anchor.Left).As(out Image rim).With(
+                Shape("ui/card", Theme.Well).Stretched(5).As(out Image inside),
+                Icon("check", 52).Keep(out var tick)),
+            Label(label, Theme.Small.Left(), Theme.Muted, width - 80).Docked(Anchor.Right));
+        (rim.BorderScale, inside.BorderScale) = (0.45f, 0.3f);
+
+        return line.With(new Toggle { Pose = Pose });
+
+        void Pose(float on)
+        {
+            rim.Color = Color.Lerp(Theme.Muted, Theme.Go, on);
+            inside.Color = Color.Lerp(Theme.Well, Theme.Go, on);
+            tick.Transform.LocalScale = new Vector3(Ease.OutBack.At(on));
+        }
+    }
 
     public static SceneObject Slider(string name, float width) =>
         Box(name, width, 120,

@@ -43,7 +43,11 @@ static class GameOverDialog
                 Ui.Layer("Reward", Reward(sprite, amount)).With(new Group { Alpha = 0.4f }),
                 Ui.Icon("lock", 52, Theme.Muted).At(0, -84).Keep(out var locked),
                 Ui.Icon("check", 60, Theme.Go).At(0, -84).Keep(out var taken));
-            off.WhenShown(() => locked.Active = !(taken.Active = over.adShowCount >= number));
+            off.WhenShown(() =>
+            {
+                taken.Active = over.adShowCount >= number;
+                locked.Active = !taken.Active;
+            });
             return Ui.Box($"Step{number}", StepWidth, StepHeight, off, on);
         }
     }

@@ -18,7 +18,8 @@ public sealed partial class AdmobManager
     /// <summary>A moment at which an interstitial is shown, if one is due.</summary>
     public void TriggerInterstitialAd()
     {
-        var sinceLast = adTriggerType == AdTriggerType.Time ? Clock.Time - lastAdTriggerTime : ++currentAdTriggerCount;
+        currentAdTriggerCount++;
+        var sinceLast = adTriggerType == AdTriggerType.Time ? Clock.Time - lastAdTriggerTime : currentAdTriggerCount;
         if (sinceLast >= adTriggerValue)
             ShowInterstitialAd();
     }

@@ -23,6 +23,21 @@ public sealed partial class AdmobManager
             callback(RewardVideoResult.Fail, null);
     }
 
+    /// <summary>For the application's end: a video that has paid but is still open counts as a success.</summary>
+    internal void ReportEarnedReward()
+    {
+        if (reward != null)
+            ReportOutcome();
+        onRewarded = null;
+    }
+
+    void ReportOutcome()
+    {
+        var earned = reward;
+        reward = null;
+        onRewarded?.Invoke(earned != null ? RewardVideoResult.Success : RewardVideoResult.Cancel, earned);
+    }
+
     void CreateRewardBasedVideo()
     {
         rewardBasedVideo = Services.Ads.CreateRewarded(UnitId(data.androidReward, data.iosReward));
@@ -47,7 +62,7 @@ public sealed partial class AdmobManager
             reward = news.Reward;
         else if (news.Kind == AdEventKind.Closed)
         {
-            onRewarded?.Invoke(reward != null ? RewardVideoResult.Success : RewardVideoResult.Cancel, reward);
+            ReportOutcome();
             RequestRewardBasedVideo();
         }
     }

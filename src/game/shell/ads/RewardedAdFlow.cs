@@ -17,13 +17,14 @@ sealed class RewardedAdFlow
             return;
 
         isUnderWay = true;
-        GameManager.Instance.admob.ShowRewardAd((result, _) => RewardDelay.After(ResultDelay, () =>
+        var manager = GameManager.Instance;
+        manager.admob.ShowRewardAd((result, _) => manager.rewardDelay.After(ResultDelay, () =>
         {
             isUnderWay = false;
             if (result == RewardVideoResult.Success)
                 reward();
             else if (result == RewardVideoResult.Fail)
-                GameManager.Instance.ShowItemFailPanel(null, "Ad Request Fail");
+                manager.ShowItemFailPanel(null, "Ad Request Fail");
             afterwards?.Invoke();
         }));
     }

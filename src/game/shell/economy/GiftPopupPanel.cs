@@ -83,7 +83,7 @@ public sealed class GiftPopupPanel : FreezingDialog
         SetItem(gift);
 
         // By then the pop-up may be showing something else, such as a purchase that has just arrived.
-        RewardDelay.After(GiftDelay, () =>
+        Manager.rewardDelay.After(GiftDelay, () =>
         {
             Give(gift);
             giveTimeCallback?.Invoke();

@@ -1,19 +1,33 @@
 namespace Brickvolley.Shell;
 
 /// <summary>
-/// A short wait on the way to a reward. It is a routine that belongs to nobody, because a delayed call of the tweens
-/// is dropped when a level is cleared away, and the reward would go with it.
+/// The short waits on the way to a reward. They are routines that belong to nobody, because a delayed call of the
+/// tweens is dropped when a level is cleared away, and the reward would go with it.
 /// </summary>
-static class RewardDelay
+sealed class RewardDelay
 {
-    public static void After(float realSeconds, Action action)
+    readonly List<Action> waiting = [];
+
+    public void After(float realSeconds, Action action)
     {
+        waiting.Add(action);
         Runtime.Current.Routines.Start(Steps());
 
         IEnumerator<Wait> Steps()
         {
             yield return Wait.RealSeconds(realSeconds);
-            action();
+            if (waiting.Remove(action))
+                action();
+        }
+    }
+
+    /// <summary>Ends every wait now, also those that begin on the way.</summary>
+    public void CutShort()
+    {
+        while (waiting is [var action, ..])
+        {
+            waiting.RemoveAt(0);
+            Log.Guard(action);
         }
     }
 }

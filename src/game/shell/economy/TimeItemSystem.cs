@@ -22,9 +22,11 @@ public sealed class TimeItemSystem : ShellComponent
     public event Action<TimeItemType>? OnTimeItemCompleted;
 
     /// <summary>Hours, minutes and seconds or, above 48 hours, the days begun.</summary>
-    public static string GetTimeSpanString(TimeSpan span) => (int)span.TotalHours is var hours and <= 48
-        ? $"{hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"
-        : $"{span.Days + 1} days";
+    public static string GetTimeSpanString(TimeSpan span)
+    {
+        var hours = (int)span.TotalHours;
+        return hours > 48 ? $"{span.Days + 1} days" : $"{hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    }
 
     public bool IsActivated(TimeItemType type) => timeItemDict.GetValueOrDefault(type)?.runningCountdown ?? false;
 
@@ -77,7 +79,11 @@ public sealed class TimeItemSystem : ShellComponent
         foreach (var type in Types)
         {
             var item = timeItemDict[type];
-            if (item.runningCountdown && (item.accTime += Clock.RealDelta) >= 1 - Clock.Tolerance)
+            if (!item.runningCountdown)
+                continue;
+
+            item.accTime += Clock.RealDelta;
+            if (item.accTime >= 1 - Clock.Tolerance)
                 Tick(type, item);
         }
     }

@@ -5,7 +5,8 @@ public sealed class BackKeyHandler : ShellComponent
 {
     protected override void OnFrame()
     {
+        var dialog = Manager.quitGamePanel.Owner;
         if (Input.WasPressed(Key.Escape))
-            Manager.quitGamePanel.Owner.Active ^= true;
+            dialog.Active = !dialog.Active;
     }
 }

@@ -19,8 +19,6 @@ public sealed partial class GameManager
             ClearNotifications();
     }
 
-    protected override void OnQuit() => ScheduleGiftNotification();
-
     void SetUpNotifications()
     {
         if (!Notifications.IsStarted)

@@ -4,6 +4,8 @@ namespace Brickvolley.Shell;
 
 public sealed partial class GameManager
 {
+    internal readonly RewardDelay rewardDelay = new();
+
     readonly RewardedAdFlow giftAd = new();
 
     /// <summary>A random entry, each as likely as its weight. Weights count to two decimals.</summary>

@@ -129,6 +129,14 @@ public sealed partial class GameManager : ShellComponent
 
     protected override void OnFrame() => fsm.Update();
 
+    // The rewards come first: the free gift starts the countdown that the notification is about.
+    protected override void OnQuit()
+    {
+        admob.ReportEarnedReward();
+        rewardDelay.CutShort();
+        ScheduleGiftNotification();
+    }
+
     public readonly struct GameStateComparer : IEqualityComparer<State>
     {
         public bool Equals(State a, State b) => a == b;

@@ -66,8 +66,7 @@ public sealed class AnimationPanelController : Component
     {
         canvasGroup.TakesInput = false;
         animator.SetFlag(ShowFlag, false);
-        var length = animator.Current.Length;
-        yield return animator.UsesRealTime ? Wait.RealSeconds(length) : Wait.Seconds(length);
+        yield return Wait.Seconds(animator.Current.Length);
 
         if (disalbeAfterAnimationFinished)
             Owner.Active = false;

@@ -6,7 +6,7 @@ public sealed class LoginManager : ShellComponent
     public const string SavedGameName = "SavedGame";
 
     ISavedGame? savedGame;
-    bool isReading;
+    bool hasBeenRead;
 
     /// <summary>With the saved game's bytes, after a sign-in that found some.</summary>
     public event Action<byte[]>? onDataLoadCompleted;
@@ -31,18 +31,16 @@ public sealed class LoginManager : ShellComponent
             return;
         }
 
-        isReading = true;
-        savedGame.Read().Then(OnRead).Catch(error =>
-        {
-            isReading = false;
-            Trace("Reading saved game data failed with error: " + error.Message);
-        });
+        hasBeenRead = false;
+        savedGame.Read()
+            .Then(OnRead)
+            .Catch(error => Trace("Reading saved game data failed with error: " + error.Message));
     }
 
     /// <summary>Drops the bytes until the saved game has been opened and read: it may hold more than they do.</summary>
     public void WriteSavedGame(byte[] bytes)
     {
-        if (savedGame is not { IsOpen: true } || isReading)
+        if (savedGame is not { IsOpen: true } || !hasBeenRead)
         {
             Trace("You must open the saved game before writing to it.");
             return;
@@ -85,7 +83,7 @@ public sealed class LoginManager : ShellComponent
 
     void OnRead(byte[] bytes)
     {
-        isReading = false;
+        hasBeenRead = true;
         vn.trace(
             $"[LoginManager] Saved game data has been retrieved successfully!, data.Length: {bytes.Length}, data",
             bytes);

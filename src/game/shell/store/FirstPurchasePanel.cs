@@ -58,6 +58,9 @@ public sealed class FirstPurchasePanel : ShellComponent
         TimeItems.SetActivatedTimeItem(TimeItemType.HideFor24hFirstPurchasePopup, true);
     }
 
+    // A ticked box counts when the offer closes, and that must be before the last save.
+    protected override void OnQuit() => Close();
+
     void ShowTime(TimeItemType type, TimeSpan remaining)
     {
         if (type == TimeItemType.FirstPurchase)

@@ -5,14 +5,17 @@ public sealed class UIBackgroundFitter : Element
 {
     public VnEngineUtil.ResizeType resizeType;
 
-    (VnEngineUtil.ResizeType, Vector2 Screen) fittedFor;
+    VnEngineUtil.ResizeType preResizeType;
+    int currentScreenWidth;
+    int currentScreenHeight;
 
     protected override void OnFrame()
     {
-        if (fittedFor == (resizeType, Runtime.Screen.Size))
+        var screen = Runtime.Screen;
+        if (resizeType == preResizeType && screen.Width == currentScreenWidth && screen.Height == currentScreenHeight)
             return;
 
-        fittedFor = (resizeType, Runtime.Screen.Size);
+        (preResizeType, currentScreenWidth, currentScreenHeight) = (resizeType, screen.Width, screen.Height);
         var canvas = Owner.GetAbove<Canvas>()!;
         canvas.Fit();
         Require<Image>().TakeNativeSize();
