@@ -13,7 +13,8 @@ public class BotTests
     [Fact]
     public void A_level_that_cannot_be_won_is_not_passed()
     {
-        using var bot = new Bot(new Installation().WithLevel(0, LevelPicture.Read(balls: 1, hp: 300, "##.........", "...........", "...........", "...........")));
+        var level = LevelPicture.Read(balls: 1, hp: 300, "##.........", "...........", "...........", "...........");
+        using var bot = new Bot(new Installation().WithLevel(0, level));
 
         Assert.All(bot.Prove(0, Dice.For(0), attempts: 2), game => Assert.Equal(new Result(Stars: 0, Turns: 3), game));
     }
@@ -42,5 +43,6 @@ public class BotTests
     }
 
     static IEnumerable<(PieceKind?, int, bool)> Contents(Position position) =>
-        position.Cells.ToArray().Select(piece => (piece.Exists ? piece.Kind : (PieceKind?)null, piece.Hp, piece.IsClosed));
+        position.Cells.ToArray()
+            .Select(piece => (piece.Exists ? piece.Kind : (PieceKind?)null, piece.Hp, piece.IsClosed));
 }

@@ -37,7 +37,7 @@ sealed class Commands(Resources assets, IReadOnlyList<int> levels, int jobs, int
 
         // Twins are settled in order, so that the table does not depend on which thread came first.
         string Identity(int level, Tuning tuning) => Rules.Identity(generator.Compose(level, tuning.Take).Grid);
-        var taken = table.Where(row => !found.ContainsKey(row.Key)).Select(row => Identity(row.Key, row.Value)).ToHashSet();
+        var taken = table.ExceptBy(generated, row => row.Key).Select(row => Identity(row.Key, row.Value)).ToHashSet();
         foreach (var level in generated)
         {
             table[level] = found[level];
@@ -55,15 +55,15 @@ sealed class Commands(Resources assets, IReadOnlyList<int> levels, int jobs, int
         var proofs = Play("Proving", [.. levels.Select(level => new Order(level, seed))]);
         var best = Array.ConvertAll(proofs, games => games.MaxBy(game => game.Stars));
         foreach (var (level, result) in levels.Zip(best).Where(each => each.Second.Stars < 3))
-            Console.WriteLine($"level {level + 1}: {(result.Stars == 0 ? "not cleared" : $"only {result.Stars} of 3 stars")}");
+            Console.WriteLine($"level {level + 1}: {(result.Stars == 0 ? "not cleared" : "no third star")}");
 
         var hardest = levels.Zip(proofs).OrderByDescending(each => each.Second.Count).Take(5);
         Console.WriteLine($"games: {proofs.Sum(games => games.Count)}; most for level "
             + string.Join(", ", hardest.Select(each => $"{each.First + 1} ({each.Second.Count})")));
         Console.WriteLine($"turns of the best games: {Spread(best)}");
 
-        var perfect = best.Count(result => result.Stars == 3);
-        Console.WriteLine($"{best.Count(result => result.Stars > 0)} of {levels.Count} cleared, {perfect} with three stars");
+        var (cleared, perfect) = (best.Count(game => game.Stars > 0), best.Count(game => game.Stars == 3));
+        Console.WriteLine($"{cleared} of {levels.Count} cleared, {perfect} with three stars");
         return perfect == levels.Count ? 0 : 1;
     }
 
@@ -73,12 +73,13 @@ sealed class Commands(Resources assets, IReadOnlyList<int> levels, int jobs, int
             throw new InvalidDataException("The chart needs all levels.");
 
         // The small groups at the start get more games, so that their figures are as sure as the others.
-        var results = Array.ConvertAll(Surveyed, each => Play(
-            each.Name, [.. levels.Select(level => new Order(level, seed, each.Player, level < 30 ? 8 * games : games))]));
+        Order OrderFor(int level, Player player) => new(level, seed, player, BandOf(level) < 0 ? 8 * games : games);
+        var results = Array.ConvertAll(Surveyed, each =>
+            Play(each.Name, [.. levels.Select(level => OrderFor(level, each.Player))]));
 
-        Console.WriteLine($"| levels | {string.Join(" | ", Surveyed.Select(each => each.Name))} | turns of the clears |");
+        Console.WriteLine($"| levels | {string.Join(" | ", Surveyed.Select(each => each.Name))} | turns to clear |");
         Console.WriteLine(string.Concat(Enumerable.Repeat("|---", Surveyed.Length + 2)) + "|");
-        foreach (var band in levels.Index().GroupBy(each => each.Item switch { < 5 => -2, < 30 => -1, var level => level / 100 }))
+        foreach (var band in levels.Index().GroupBy(each => BandOf(each.Item)))
         {
             var played = Array.ConvertAll(results, player => band.SelectMany(each => player[each.Index]).ToList());
             Console.WriteLine($"| {band.First().Item + 1} to {band.Last().Item + 1} | "
@@ -86,24 +87,29 @@ sealed class Commands(Resources assets, IReadOnlyList<int> levels, int jobs, int
                 + $"{Spread(played.SelectMany(each => each))} |");
         }
 
+        var rates = Surveyed.Zip(results, (each, byLevel) => (each.Name, Array.ConvertAll(byLevel, ClearRate)));
         if (chart != null)
-            Chart.Save(chart.FullName, assets, [.. Surveyed.Zip(results, (each, all) => (each.Name, Array.ConvertAll(all, ClearRate)))]);
+            Chart.Save(chart.FullName, assets, [.. rates]);
         return 0;
     }
 
     public int DrawSheet(FileInfo picture, int columns, int cell)
     {
-        Sheet.Save(picture.FullName, assets, levels.Select(level => (level, LevelFile.Load(assets, level))), columns, cell);
+        var maps = levels.Select(level => (level, LevelFile.Load(assets, level)));
+        Sheet.Save(picture.FullName, assets, maps, columns, cell);
         return 0;
     }
+
+    static int BandOf(int level) => level switch { < 5 => -2, < 30 => -1, _ => level / 100 };
 
     static float ClearRate(List<Result> games) => (float)games.Count(game => game.Stars > 0) / games.Count;
 
     static string Spread(IEnumerable<Result> games)
     {
         var turns = games.Where(game => game.Stars > 0).Select(game => game.Turns).Order().ToList();
+        var tail = turns.Count / 20;
         return turns.Count == 0 ? "none"
-            : $"median {turns[turns.Count / 2]}, nine in ten from {turns[turns.Count / 20]} to {turns[^(turns.Count / 20 + 1)]}";
+            : $"median {turns[turns.Count / 2]}, nine in ten from {turns[tail]} to {turns[^(tail + 1)]}";
     }
 
     static void WithProgress(string title, int total, Action<Action> work) => AnsiConsole.Progress()

@@ -9,20 +9,26 @@ var games = Number("--games", "Games for each level and player.", 5, 1, 1000);
 var columns = Number("--columns", "Levels side by side.", 10, 1, 40);
 var cell = Number("--cell", "The width of a cell, in pixels.", 16, 4, 100);
 var chart = new Option<FileInfo>("--chart") { Description = "Draws the difficulty curve into this PNG." };
-var picture = new Argument<FileInfo>("picture") { Description = "The PNG to write.", DefaultValueFactory = _ => new("sheet.png") };
+var picture = new Argument<FileInfo>("picture")
+{
+    Description = "The PNG to write.",
+    DefaultValueFactory = _ => new FileInfo("sheet.png"),
+};
 
 var work = new Command(Workers.Command) { Hidden = true };
 work.SetAction(_ => Workers.Serve(Console.In, Console.Out));
 
 return new RootCommand("Makes the game's levels, and proves that they can be won.")
 {
-    Verb("generate", "Writes the level files from the pictures, the motifs and the tuning table.", (run, _) => run.Generate(), seed),
+    Verb("generate", "Writes the level files from their pictures, motifs and tuning.",
+        (run, _) => run.Generate(), seed),
     Verb("tune", "Finds the generated levels' hit points by trial play.", (run, _) => run.Tune(), seed, jobs),
     Verb("verify", "Has a bot win three stars on each level of the real game.", (run, _) => run.Verify(), seed, jobs),
     Verb("survey", "Reports how often players of little skill clear the levels of the real game.",
         (run, given) => run.Survey(given.GetValue(games), given.GetValue(chart)), seed, jobs, games, chart),
     Verb("sheet", "Draws levels on one picture.",
-        (run, given) => run.DrawSheet(given.GetRequiredValue(picture), given.GetValue(columns), given.GetValue(cell)), columns, cell, picture),
+        (run, given) => run.DrawSheet(given.GetRequiredValue(picture), given.GetValue(columns), given.GetValue(cell)),
+        columns, cell, picture),
     work,
 }.Parse(args).Invoke();
 
@@ -40,9 +46,11 @@ Command Verb(string name, string description, Func<Commands, ParseResult, int> a
                 throw new InvalidDataException("--to lies before --from.");
 
             var levels = Enumerable.Range(first - 1, last - first + 1).ToList();
-            return act(new Commands(Resources.BesideProgram(), levels, given.GetValue(jobs), given.GetValue(seed)), given);
+            var commands = new Commands(Resources.BesideProgram(), levels, given.GetValue(jobs), given.GetValue(seed));
+            return act(commands, given);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or BadLevelException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or BadLevelException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

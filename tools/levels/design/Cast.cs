@@ -18,8 +18,9 @@ static class Cast
         var weakSpot = dice.Letter("DDD@#");
         var core = dice.Letter(Count('@') == 1 ? "@@@BBM" : Count('@') <= 3 ? "@@@M" : "@");
         var hasSteel = dice.Chance(0.75f);
-        return sketch.Map(symbol => symbol == Symbols.Empty || fixedTileIds.Contains((int)symbol.Kind()) ? symbol : symbol switch
+        return sketch.Map(symbol => symbol switch
         {
+            _ when symbol == Symbols.Empty || fixedTileIds.Contains((int)symbol.Kind()) => symbol,
             'H' => accent,
             'o' => ornament,
             'M' => shell,

@@ -12,7 +12,8 @@ static class Curve
     /// The skill at which the level is won half of the time, as the number of aims that a player weighs before each
     /// shot. At 1 that is random aiming.
     /// </summary>
-    public static float Skill(int level) => 1 + (0.6f + 5.4f * MathF.Pow(level / (float)Rules.LevelCount, 0.6f)) * Rhythm[level % 10];
+    public static float Skill(int level) =>
+        1 + (0.3f + 7 * MathF.Pow(level / (float)Rules.LevelCount, 0.75f)) * Rhythm[level % 10];
 
     /// <summary>The largest share of games that random aiming may win.</summary>
     public static float MostLuck(int level) => level < 100 ? 0.45f : IsBreather(level) ? 0.22f : 0.13f;

@@ -33,7 +33,8 @@ static class Dice
         {
             foreach (var card in deck)
                 yield return card;
-            deck = [.. deck.Index().OrderBy(card => card.Index + dice.Between(0, deck.Count / 2f)).Select(card => card.Item)];
+            var drift = deck.Count / 2f;
+            deck = [.. deck.Index().OrderBy(card => card.Index + dice.Between(0, drift)).Select(card => card.Item)];
         }
     }
 }

@@ -12,6 +12,6 @@ sealed record Draft(LevelMap Grid, int[] ExtraHps)
         gridWidth = Grid.gridWidth,
         gridHeight = Grid.gridHeight,
         tiles = Grid.tiles,
-        hps = [.. Grid.hps.Zip(ExtraHps, (weight, extra) => MathF.Min(MathF.Round(hp * weight) + extra, Rules.MostRowHp))],
+        hps = [.. Grid.hps.Zip(ExtraHps, (weight, extra) => MathF.Round(hp * weight) + extra)],
     };
 }

@@ -1,16 +1,18 @@
 namespace Brickvolley.Levels;
 
-/// <summary>Composes the levels after the drawn ones. A level and a take always give the same draft for one seed.</summary>
+/// <summary>
+/// Composes the levels after the drawn ones. A level and a take always give the same draft for one seed.
+/// </summary>
 sealed class Generator
 {
     const int FewestBricks = 30;
     const int MostBricksOnScreen = 76;
-    const int MostRows = 23;
+    const int MostRows = 22;
 
     readonly LevelExporter settings;
     readonly int seed;
     readonly Motif[] figures;
-    readonly Motif[] leads;
+    readonly Motif[] leads = new Motif[Rules.LevelCount];
 
     public Generator(LevelExporter settings, int seed)
     {
@@ -18,23 +20,23 @@ sealed class Generator
         figures = [.. settings.tilemapsForRandomGeneration.Select(Figure)];
 
         // Two figures to three motifs, each from a deck, so that neighbouring levels never share their main idea.
-        using var nextFigure = Dice.For(seed, 1).Deal(figures).GetEnumerator();
-        using var nextMotif = Dice.For(seed, 2).Deal(Motif.All).GetEnumerator();
-        leads = [.. Enumerable.Range(0, Rules.LevelCount).Select(level => Milestone(level + 1) ?? Next(level % 5 is 1 or 3 ? nextFigure : nextMotif))];
+        var figureDeck = new Queue<Motif>(Dice.For(seed, 1).Deal(figures).Take(Rules.LevelCount));
+        var motifDeck = new Queue<Motif>(Dice.For(seed, 2).Deal(Motif.All).Take(Rules.LevelCount));
+        for (var level = 0; level < leads.Length; level++)
+            leads[level] = Milestone(level + 1) ?? (level % 5 is 1 or 3 ? figureDeck : motifDeck).Dequeue();
     }
 
     public Draft Compose(int level, int take)
     {
-        var range = settings.randomGenerationConfigs.First(range => range.startLevel <= level && level <= range.endLevel);
+        var range = settings.randomGenerationConfigs
+            .First(each => each.startLevel <= level && level <= each.endLevel);
         for (var dice = Dice.For(seed, level, take); ;)
         {
             var stack = IsTall(level) ? Math.Min(dice.Roll(2, 3), range.stackCount) : 1;
             var (name, layout) = stack > 1 ? Tower(leads[level], stack, dice) : Screen(leads[level], dice);
             var sketch = Cast.Fill(layout, dice, settings.fixedTileIds);
             AddTwists(sketch, dice, level);
-
-            var bricksOnScreen = sketch.Places.Count(at => at.Y < Game.ScreenGridHeight && sketch[at.X, at.Y].IsBrick());
-            if (bricksOnScreen is < FewestBricks or > MostBricksOnScreen || sketch.Height > MostRows || Rules.FindFault(sketch) != null)
+            if (!HasGoodSize(sketch) || Rules.FindFault(sketch) != null)
                 continue;
 
             var grid = LevelPicture.Read(range.ballCount + 5 * dice.Roll(-1, 2), 1, sketch.Lines);
@@ -49,9 +51,12 @@ sealed class Generator
     }
 
     /// <summary>About two levels in five, never three running, and neither a rest nor a milestone.</summary>
-    static bool IsTall(int level) => level % 7 is 1 or 3 or 4 or 6 && !Curve.IsBreather(level) && Milestone(level + 1) == null;
+    static bool IsTall(int level) =>
+        level % 7 is 1 or 3 or 4 or 6 && !Curve.IsBreather(level) && Milestone(level + 1) == null;
 
-    static Motif Next(IEnumerator<Motif> deck) => deck.MoveNext() ? deck.Current : throw new InvalidOperationException();
+    static bool HasGoodSize(Sketch sketch) => sketch.Height <= MostRows
+        && sketch.Places.Count(at => at.Y <= Game.TopRow && sketch[at.X, at.Y].IsBrick())
+            is >= FewestBricks and <= MostBricksOnScreen;
 
     static Motif Figure(TileMap map)
     {
@@ -60,7 +65,7 @@ sealed class Generator
     }
 
     static Motif? Milestone(int number) => number % 100 != 0 ? null
-        : new Motif(Motif.Lettering, (dice, rows) => Characters.Sign(number < 1000 ? $"{number}" : "WIN", dice, rows));
+        : new Motif(Motif.Lettering, (dice, rows) => Characters.Sign(number < 1000 ? $"{number}" : "YAY", dice, rows));
 
     /// <summary>One motif that is all in view from the start, with a border if it leaves room for one.</summary>
     static (string Name, Sketch Layout) Screen(Motif motif, SeededRandom dice)
@@ -78,7 +83,11 @@ sealed class Generator
     {
         var motifs = new List<Motif> { lead };
         while (motifs.Count < count)
-            motifs = [.. motifs.Append(dice.Pick(dice.Chance(0.25f) ? figures : Motif.All)).DistinctBy(motif => motif.Name)];
+        {
+            var next = dice.Pick(dice.Chance(0.25f) ? figures : Motif.All);
+            if (!motifs.Exists(motif => motif.Name == next.Name))
+                motifs.Add(next);
+        }
 
         var parts = motifs.SelectMany((motif, index) => new[]
         {
@@ -117,11 +126,20 @@ sealed class Generator
         return [.. Enumerable.Range(-lowest, sketch.Height).Select(row => weight(Math.Max(row, 0)))];
     }
 
-    void Mirror(LevelMap grid) => grid.tiles = [.. grid.tiles.Chunk(grid.gridWidth).SelectMany(row => row.Reverse()).Select(word =>
-        word == TileWord.Empty || TileWord.Decode(word) is var tile && settings.dontFlipTileIds.Contains(tile.tileId) ? word
-        : Flipped(TileWord.Decode(word)).Encode())];
+    void Mirror(LevelMap grid) =>
+        grid.tiles = [.. grid.tiles.Chunk(grid.gridWidth).SelectMany(row => row.Reverse()).Select(Mirrored)];
 
-    /// <summary>A quarter turn swaps a tile's own axes, so there the other flip mirrors it on the board.</summary>
-    static TileWord Flipped(TileWord tile) =>
-        tile.rot90 ? tile with { flipVertical = !tile.flipVertical } : tile with { flipHorizontal = !tile.flipHorizontal };
+    uint Mirrored(uint word)
+    {
+        var tile = TileWord.Decode(word);
+        if (word == TileWord.Empty || settings.dontFlipTileIds.Contains(tile.tileId))
+            return word;
+
+        // A quarter turn swaps a tile's own axes, so there it is the other flip that mirrors it on the board.
+        return (tile with
+        {
+            flipVertical = tile.flipVertical ^ tile.rot90,
+            flipHorizontal = tile.flipHorizontal ^ !tile.rot90,
+        }).Encode();
+    }
 }

@@ -5,11 +5,13 @@ namespace Brickvolley.Levels;
 /// </summary>
 static class PictureBook
 {
+    const StringSplitOptions Tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
     public static List<TileMap> Read(string path) =>
     [
         .. string.Join('\n', File.ReadLines(path).Where(line => !line.StartsWith("//")))
-            .Split(": ", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(page => Page(page.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))),
+            .Split(": ", Tidily)
+            .Select(page => Page(page.Split('\n', Tidily))),
     ];
 
     static TileMap Page(string[] lines)
@@ -23,7 +25,8 @@ static class PictureBook
         for (var cell = 0; cell < level.tiles.Length; cell++)
             map[cell % map.Width, cell / map.Width] = level.tiles[cell];
 
-        _ = new SceneObject(heading[0]).With(map, new LevelInfo { ballCount = level.ballCount }, new LevelLineInfo { hps = level.hps });
+        _ = new SceneObject(heading[0])
+            .With(map, new LevelInfo { ballCount = level.ballCount }, new LevelLineInfo { hps = level.hps });
         return map;
     }
 }

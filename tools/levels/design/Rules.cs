@@ -8,9 +8,6 @@ static class Rules
     /// <summary>So many rows at the bottom start without bricks.</summary>
     public const int FreeRows = 3;
 
-    /// <summary>Three times this, and the spread, still fit a brick's three digits.</summary>
-    public const int MostRowHp = 330;
-
     /// <summary>Two levels with the same solid pieces count as one, whatever their pickups and hit points.</summary>
     public static string Identity(LevelMap level) =>
         string.Concat(Sketch.Of(level).Map(symbol => symbol.IsSolid() ? symbol : Symbols.Empty).Trimmed().Lines);
@@ -23,8 +20,13 @@ static class Rules
             return "it has an iron block";
         if (sketch.Count(symbol => symbol == 'X') > 0 && sketch.Count(Symbols.IsSteel) > 0)
             return "sinking steel may wall in a brick that stays put";
+        if (sketch.Places.Any(at => sketch[at.X, at.Y] == 'Y' && HasSteelNear(sketch, at.Y)))
+            return "a diffuser may plug the way down through steel";
         return IsSealed(sketch) ? "steel seals something in" : null;
     }
+
+    static bool HasSteelNear(Sketch sketch, int row) =>
+        sketch.Places.Any(at => Math.Abs(at.Y - row) <= 1 && sketch[at.X, at.Y].IsSteel());
 
     /// <summary>Whether balls could never get to some piece, even after breaking every brick on the way.</summary>
     static bool IsSealed(Sketch sketch)

@@ -32,7 +32,8 @@ sealed class Sketch(int width, int height)
     public bool IsSymmetric => Places.All(at => this[at.X, at.Y].IsSolid() == this[width - 1 - at.X, at.Y].IsSolid());
 
     /// <param name="lines">From the top down.</param>
-    public static Sketch Of(params string[] lines) => Paint(lines[0].Length, lines.Length, (x, y) => lines[^(y + 1)][x]);
+    public static Sketch Of(params string[] lines) =>
+        Paint(lines[0].Length, lines.Length, (x, y) => lines[^(y + 1)][x]);
 
     public static Sketch Of(LevelMap level) => Of(LevelPicture.Draw(level));
 

@@ -5,7 +5,9 @@ static class Symbols
 {
     public const char Empty = LevelPicture.Nothing;
 
-    /// <summary>The brick triangles and then the steel ones, each as top left, top right, bottom left, bottom right.</summary>
+    /// <summary>
+    /// The brick triangles and then the steel ones, each as top left, top right, bottom left, bottom right.
+    /// </summary>
     const string Triangles = "F7LJfqlj";
 
     public static bool IsPickup(this char symbol) => "+-|%Y!".Contains(symbol);

@@ -1,76 +1,76 @@
 namespace Brickvolley.Levels;
 
-/// <summary>A special piece, and the eye for where it matters: the higher a place's worth, the better; 0 is no place.</summary>
-sealed record Twist(char Symbol, Func<Sketch, int, int, int> Worth)
+/// <summary>A special piece, and the eye for where it matters.</summary>
+/// <param name="Fits">Whether it may stand there at all.</param>
+/// <param name="Worth">How much it would do there; 0 is too little.</param>
+sealed record Twist(char Symbol, Func<Site, bool> Fits, Func<Site, int> Worth)
 {
     public static readonly Twist[] All =
     [
-        new('-', (s, x, y) => IsFree(s, x, y) ? AtLeast(5, Bricks(s, x, y, -1, 0) + Bricks(s, x, y, 1, 0)) : 0),
-        new('|', (s, x, y) => IsFree(s, x, y) ? AtLeast(4, Bricks(s, x, y, 0, -1) + Bricks(s, x, y, 0, 1)) : 0),
+        new('-', at => at.IsFree, at => AtLeast(5, at.BricksTowards(-1, 0) + at.BricksTowards(1, 0))),
+        new('|', at => at.IsFree, at => AtLeast(4, at.BricksTowards(0, -1) + at.BricksTowards(0, 1))),
 
         // Its beam sweeps all round, so it belongs in the thick of things.
-        new('%', (s, x, y) => IsFree(s, x, y) ? AtLeast(9, Around(s, x, y, 2, Symbols.IsBrick)) / 2 : 0),
+        new('%', at => at.IsFree, at => AtLeast(9, at.Around(2, Symbols.IsBrick)) / 2),
 
         // It fans the volley out upwards: over nothing, under a broad ceiling.
-        new('Y', (s, x, y) => IsFree(s, x, y) && Below(s, x, y) == 0 ? AtLeast(10, Around(s, x, y + 2, 2, Symbols.IsBrick)) / 2 : 0),
+        new('Y', at => at.IsFree && at.IsOpenBelow, at => AtLeast(10, at.Step(0, 2).Around(2, Symbols.IsBrick)) / 2),
 
         // The strongest prize goes into a nook with no straight way in from below.
-        new('!', (s, x, y) => IsFree(s, x, y) && Below(s, x, y) > 0 ? AtLeast(3, Around(s, x, y, 1, Symbols.IsSolid)) : 0),
-        new('@', (s, x, y) => s[x, y] == '#' && Around(s, x, y, 1, "@B".Contains) == 0 ? AtLeast(7, Around(s, x, y, 1, Symbols.IsBrick)) : 0),
+        new('!', at => at.IsFree && !at.IsOpenBelow, at => AtLeast(3, at.Around(1, Symbols.IsSolid))),
+
+        new('@',
+            at => at.Symbol == '#' && at.Around(1, "@B".Contains) == 0,
+            at => AtLeast(7, at.Around(1, Symbols.IsBrick))),
 
         // A door is a gate: in a wall, with open ground before it.
-        new('D', (s, x, y) => s[x, y] == '#' && !s[x, y - 1].IsSolid() && s[x - 1, y].IsSolid() && s[x + 1, y].IsSolid() ? 3 + y / 2 : 0),
+        new('D',
+            at => at.Symbol == '#' && !IsSolid(at.Step(0, -1)) && IsSolid(at.Step(-1, 0)) && IsSolid(at.Step(1, 0)),
+            at => 3 + at.Y / 2),
 
         // It props up a column, so that the formation tears as the rest sinks.
-        new('X', (s, x, y) => s[x, y] == '#' && Below(s, x, y) == 0 && Anchors(s) ? AtLeast(2, Bricks(s, x, y, 0, 1)) : 0),
+        new('X',
+            at => at.Symbol == '#' && at.IsOpenBelow && AllowsProps(at.Sketch),
+            at => AtLeast(2, at.BricksTowards(0, 1))),
 
         // It needs a clear run, and enough height to give the player three shots at it.
-        new('V', (s, x, y) => s[x, y] is '#' or 'H' or 'o' && y is >= 6 and < Game.ScreenGridHeight && Below(s, x, y) == 0 ? 3 : 0),
+        new('V', at => at is { Symbol: '#' or 'H' or 'o', Y: >= 6 and <= Game.TopRow, IsOpenBelow: true }, _ => 3),
 
         // A bumper in the open guards the bricks above it, and leaves the way round free.
-        new('=', (s, x, y) => s[x, y] == '.' && y < 7 && Around(s, x, y, 1, Symbols.IsSolid) == 0 ? Bricks(s, x, y, 0, 1) : 0),
+        new('=',
+            at => at is { Symbol: '.', Y: < 7 } && at.Around(1, Symbols.IsSolid) == 0,
+            at => at.BricksTowards(0, 1)),
     ];
 
     public static readonly Twist BonusBall =
-        new('+', (s, x, y) => s[x, y] == '.' && Around(s, x, y, 1, Symbols.IsPickup) == 0 ? Around(s, x, y, 1, Symbols.IsBrick) : 0);
+        new('+', at => at.Symbol == '.' && at.Around(1, Symbols.IsPickup) == 0, at => at.Around(1, Symbols.IsBrick));
 
-    /// <summary>Sets the piece on one of the best places within the rows, and opposite too if that is as good.</summary>
+    /// <summary>Sets the piece on one of the best sites in the rows, and opposite too if that is as good.</summary>
     public bool Plant(Sketch sketch, SeededRandom dice, int lowestRow, int highestRow)
     {
         var sites = sketch.Places
-            .Where(at => at.Y >= lowestRow && at.Y <= highestRow)
-            .Select(at => (at.X, at.Y, Worth: Worth(sketch, at.X, at.Y)))
-            .Where(site => site.Worth > 0)
+            .Select(at => new Site(sketch, at.X, at.Y))
+            .Where(site => site.Y >= lowestRow && site.Y <= highestRow && Rate(site) > 0)
             .ToList();
         if (sites.Count == 0)
             return false;
 
-        var (x, y, worth) = sites.MaxBy(site => site.Worth * dice.Between(0.6f, 1) * (sketch[site.X, site.Y] == '+' ? 1.3f : 1));
-        var opposite = sketch.Width - 1 - x;
-        if (Worth(sketch, opposite, y) == worth)
-            sketch[opposite, y] = Symbol;
-        sketch[x, y] = Symbol;
+        // Where a motif has put a prize, it has a reason.
+        var best = sites.MaxBy(site => Rate(site) * dice.Between(0.6f, 1) * (site.Symbol == '+' ? 1.3f : 1));
+        var opposite = best with { X = sketch.Width - 1 - best.X };
+        if (Rate(opposite) == Rate(best))
+            sketch[opposite.X, opposite.Y] = Symbol;
+        sketch[best.X, best.Y] = Symbol;
         return true;
     }
 
     static int AtLeast(int least, int count) => count >= least ? count : 0;
 
-    static bool IsFree(Sketch sketch, int x, int y) => sketch[x, y] is '.' or '+';
+    static bool IsSolid(Site site) => site.Symbol.IsSolid();
 
-    /// <summary>A held-up column would swallow the rows that enter later, and could be walled in by sinking steel.</summary>
-    static bool Anchors(Sketch sketch) => sketch.Height <= Game.ScreenGridHeight && sketch.Count(Symbols.IsSteel) == 0;
+    /// <summary>A held-up column would swallow rows that enter later, and sinking steel could wall it in.</summary>
+    static bool AllowsProps(Sketch sketch) =>
+        sketch.Height <= Game.ScreenGridHeight && sketch.Count(Symbols.IsSteel) == 0;
 
-    static int Below(Sketch sketch, int x, int y) => Enumerable.Range(0, y).Count(row => sketch[x, row] != Symbols.Empty);
-
-    /// <summary>The bricks that a beam would eat its way through.</summary>
-    static int Bricks(Sketch sketch, int x, int y, int dx, int dy) => Enumerable.Range(1, 8)
-        .Select(step => sketch[x + step * dx, y + step * dy])
-        .TakeWhile(symbol => !symbol.IsSteel())
-        .Count(Symbols.IsBrick);
-
-    static int Around(Sketch sketch, int x, int y, int reach, Func<char, bool> matches)
-    {
-        var offsets = Enumerable.Range(-reach, 2 * reach + 1).ToList();
-        return offsets.Sum(dy => offsets.Count(dx => (dx, dy) != (0, 0) && matches(sketch[x + dx, y + dy])));
-    }
+    int Rate(Site site) => Fits(site) ? Worth(site) : 0;
 }

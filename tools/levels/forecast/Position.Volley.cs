@@ -8,7 +8,7 @@ sealed partial class Position
     const float LaunchHeight = 0.17f;
     const float Speed = 24;
     const float LaunchGap = Speed * 0.05f;
-    const float LongestVolley = Speed * 60;
+    const float LongestVolley = Speed * 45;
     const int PowerDamage = 50;
     const int LaserDamage = 10;
     const int BombDamage = 100;
@@ -50,6 +50,8 @@ sealed partial class Position
                 ball = balls[--flying];
             }
         }
+
+        HasDragged |= flying > 0;
     }
 
     void Meet(ref Flight ball, SeededRandom dice)
@@ -138,7 +140,8 @@ sealed partial class Position
             {
                 var victim = column + row * Columns;
                 var piece = cells[victim];
-                if (!piece.IsSolid || piece.Outline!.Distance(new Vector2(x - column, y - row) * Piece.Size) >= range * Piece.Size)
+                var offset = new Vector2(x - column, y - row) * Piece.Size;
+                if (!piece.IsSolid || piece.Outline!.Distance(offset) >= range * Piece.Size)
                     continue;
 
                 if (piece.Hp == 0 || piece.Kind == PieceKind.Door)

@@ -32,7 +32,8 @@ sealed partial class Position
         nextRow = Math.Min(level.gridHeight, Rows);
         supply.AsSpan(0, nextRow * Columns).CopyTo(cells);
         Balls = level.ballCount;
-        ThreeStarScore = (int)(0.35f * ScoreFor(CountBricks(cells) - 1)) + (int)(0.1f * ScoreFor(CountBricks(Waiting) - 1));
+        ThreeStarScore = (int)(0.35f * ScoreFor(CountBricks(cells) - 1))
+            + (int)(0.1f * ScoreFor(CountBricks(Waiting) - 1));
     }
 
     public int Balls { get; private set; }
@@ -41,6 +42,9 @@ sealed partial class Position
     public int Turns { get; private set; }
     public bool IsLost { get; private set; }
     public bool IsCleared { get; private set; }
+
+    /// <summary>In some turn so far, balls were still flying long after a player would have recalled them.</summary>
+    public bool HasDragged { get; private set; }
 
     /// <summary>From the left wall.</summary>
     public float LaunchX { get; private set; } = Columns * Piece.Size / 2;
@@ -66,7 +70,8 @@ sealed partial class Position
         foreach (var brick in game.Bricks.Except(game.BricksToRemove))
         {
             var (cell, info) = (game.CellAt(brick.Transform.Position), brick.GetBrickInfo());
-            seen.cells[cell.X + cell.Y * Columns] = Piece.Of(LevelPicture.SymbolOf((PieceKind)info.tileId, info.rotation), 0, 0) with
+            var symbol = LevelPicture.SymbolOf((PieceKind)info.tileId, info.rotation);
+            seen.cells[cell.X + cell.Y * Columns] = Piece.Of(symbol, rowHp: 0, row: 0) with
             {
                 Hp = info.hasHp ? Math.Max(1, (int)info.currentHp) : 0,
                 Lives = info.currentTriggerLife,

@@ -4,24 +4,28 @@ namespace Brickvolley.Levels;
 static class Characters
 {
     // Right halves, from the middle column outwards.
-    static readonly string[] Hats = ["..o... ..#...", "....J. ...J#.", "o.o.o. #.#.#.", ".JF... #F....", "#L.... HHH...", "..JL.. ..#H.."];
+    static readonly string[] Hats =
+        ["..o... ..#...", "....J. ...J#.", "o.o.o. #.#.#.", ".JF... #F....", "#L.... HHH...", "..JL.. ..#H.."];
     static readonly string[] Brows = ["####L.", "H###L.", "###L..", "#H#H#.", "####LJ"];
     static readonly string[] Eyes = ["#o###.", "##o###", "#.+##.", "o.###.", "#D###o", "@#o##.", ".+.H#."];
     static readonly string[] Cheeks = ["@####.", "H####L", "#####.", "@##H##"];
-    static readonly string[] Mouths = [".*.##. ####F.", "HHH##. ###F..", "+..#F. ###F..", "DD###. ####F7", "*.*.#. ####F."];
-    static readonly string[] Legs = [".#.#.. .#.7L.", "..#... ..#L..", ".#L7L. +7F.#.", "#.#.#. o.o.o.", "H#L... .7#L.."];
+    static readonly string[] Mouths =
+        [".*.##. ####F.", "HHH##. ###F..", "+..#F. ###F..", "DD###. ####F7", "*.*.#. ####F."];
+    static readonly string[] Legs =
+        [".#.#.. .#.7L.", "..#... ..#L..", ".#L7L. +7F.#.", "#.#.#. o.o.o.", "H#L... .7#L.."];
 
     static readonly string[] Trinkets =
     [
-        "J#.#L ##H## 7#@#F .7#F.", ".J#L. J#H#L 7#@#F .7#F.", ".J#L. J#o#L .###. .#D#.", "..o.. .J#L. J#@#L 7###F .+#+.",
-        "L...J ##### #o#o# 7#H#F", "J###L #o#o# ##@## F7#F7", "J###L #.+.# #...# 7#D#F", ".J#L. J#H#L HH@HH ..#.. .7F..",
-        "L.o.J #J#L# ##@## HHHHH", ".JHL. J###L H#@#H 7###F .7HF.", "#.+.# #...# #L.J# 7#H#F", "7#H#F .7#F. .J@L. J#H#L",
+        "J#.#L ##H## 7#@#F .7#F.", ".J#L. J#H#L 7#@#F .7#F.", ".J#L. J#o#L .###. .#D#.",
+        "..o.. .J#L. J#@#L 7###F .+#+.", "L...J ##### #o#o# 7#H#F", "J###L #o#o# ##@## F7#F7",
+        "J###L #.+.# #...# 7#D#F", ".J#L. J#H#L HH@HH ..#.. .7F..", "L.o.J #J#L# ##@## HHHHH",
+        ".JHL. J###L H#@#H 7###F .7HF.", "#.+.# #...# #L.J# 7#H#F", "7#H#F .7#F. .J@L. J#H#L",
     ];
 
     static readonly string[] Words =
     [
-        "WOW", "POP", "ZAP", "YES", "FUN", "AIM", "HIT", "TOP", "WIN", "JOY", "POW", "ACE", "SKY", "ZIP", "YAY", "HOP",
-        "FLY", "SUN", "HEY", "TAP",
+        "POP", "ZAP", "YES", "FUN", "HIT", "TOP", "JOY", "ACE", "SKY", "ZIP", "HOP", "FLY", "SUN", "HEY", "TAP", "TOY",
+        "PIE", "ICE", "TEA", "CAT", "SEA", "HAT",
     ];
 
     static readonly Dictionary<char, string> Letters = new()
@@ -35,14 +39,12 @@ static class Characters
         ['J'] = "..# ..# ..# #.# 7#F",
         ['K'] = "#.# #JF ##. #7L #.#",
         ['L'] = "#.. #.. #.. #.. ###",
-        ['M'] = "L.J ### #.# #.# #.#",
         ['N'] = "##L #.# #.# #.# #.#",
         ['O'] = "J#L #.# #+# #.# 7#F",
         ['P'] = "##L #+# ##F #.. #..",
         ['S'] = "J## #.. 7#L ..# ##F",
         ['T'] = "### .#. .#. .#. .#.",
         ['U'] = "#.# #.# #+# #.# 7#F",
-        ['W'] = "#.# #.# #.# ### F.7",
         ['Y'] = "#.# #.# 7#F .#. .#.",
         ['Z'] = "### .JF J#F #.. ###",
         ['0'] = "J#L #.# #+# #.# 7#F",
@@ -60,8 +62,9 @@ static class Characters
     public static Sketch Creature(SeededRandom dice, int rows)
     {
         string[][] parts = rows >= 9 ? [Hats, Brows, Eyes, Cheeks, Mouths, Legs]
-            : rows >= 7 ? (dice.Chance(0.5f) ? [Hats, Brows, Eyes, Cheeks, Mouths] : [Brows, Eyes, Cheeks, Mouths, Legs])
-            : [Brows, Eyes, Cheeks, Mouths];
+            : rows < 7 ? [Brows, Eyes, Cheeks, Mouths]
+            : dice.Chance(0.5f) ? [Hats, Brows, Eyes, Cheeks, Mouths]
+            : [Brows, Eyes, Cheeks, Mouths, Legs];
         var half = Sketch.Stamp(string.Join(' ', parts.Select(part => dice.Pick(part))));
         return Sketch.Symmetric(half.Height, (d, y) => half[d, y]);
     }

@@ -73,7 +73,8 @@ static class Emblems
             quarter[step, 0] = quarter[0, step] = stem[step - 1];
         quarter[0, 0] = heart;
 
-        var flower = Sketch.Symmetric(2 * radius + 1, (d, y) => y < radius ? quarter[d, radius - y].UpsideDown() : quarter[d, y - radius]);
+        var flower = Sketch.Symmetric(2 * radius + 1, (d, y) =>
+            y < radius ? quarter[d, radius - y].UpsideDown() : quarter[d, y - radius]);
         return radius > 2 ? flower : Sketch.Gap(flower.Height).Put(flower, -3, 0).Put(flower, 3, 0);
     }
 
@@ -86,7 +87,8 @@ static class Emblems
         for (var turnsInPlace = 0; turnsInPlace < 2;)
         {
             sketch[x, y] = laid % stripe == stripe - 1 ? 'H' : '#';
-            if (sketch.Contains(x + dx, y + dy) && sketch[x + 2 * dx, y + 2 * dy] == '.' && sketch[x + dx, y + dy] == '.')
+            var hasRoom = sketch[x + dx, y + dy] == '.' && sketch[x + 2 * dx, y + 2 * dy] == '.';
+            if (hasRoom && sketch.Contains(x + dx, y + dy))
                 (x, y, laid, turnsInPlace) = (x + dx, y + dy, laid + 1, 0);
             else
                 (dx, dy, turnsInPlace) = (-dy, dx, turnsInPlace + 1);
@@ -121,7 +123,9 @@ static class Emblems
         var profile = dice.Pick(
             "234443212", "123443223", "321123444", "233211233", "134431134", "443211223", "234554322", "312344321",
             "245542112", "332123455", "123455431", "422344224");
-        var bands = Enumerable.Range(0, rows).Select(y => y % 2 == 0 ? "#" : dice.Pick("H", "o#", "#H", "#", "#o")).ToList();
+        var bands = Enumerable.Range(0, rows)
+            .Select(y => y % 2 == 0 ? "#" : dice.Pick("H", "o#", "#H", "#", "#o"))
+            .ToList();
         var hollow = dice.Chance(0.6f) ? rows / 2 : rows;
         return Sketch.Symmetric(rows, (d, y) =>
         {
@@ -137,7 +141,8 @@ static class Emblems
     /// <summary>Of several drawings, the one with the most slopes and the fewest crumbs.</summary>
     static Sketch Tidiest(Func<Sketch> draw) => Enumerable.Range(0, 6)
         .Select(_ => draw().Bevelled())
-        .Select(sketch => Sketch.Paint(sketch.Width, sketch.Height, (x, y) => IsCrumb(sketch, x, y) ? 'o' : sketch[x, y]))
+        .Select(sketch => Sketch.Paint(sketch.Width, sketch.Height, (x, y) =>
+            IsCrumb(sketch, x, y) ? 'o' : sketch[x, y]))
         .MaxBy(sketch => sketch.Count(Symbols.IsTriangle) - sketch.Count(symbol => symbol == 'o'))!;
 
     static bool IsCrumb(Sketch sketch, int x, int y) =>

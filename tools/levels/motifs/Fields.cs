@@ -7,15 +7,16 @@ static class Fields
 {
     static readonly string[] Tiles =
     [
-        "JL 7F", "## ##", "J#L #@# 7#F", "J#L #+# 7#F", ".#. #H# .#.", "J#L 7HF", "#H# 7#F", "L.J #H# 7#F", "#o# o#o #o#",
-        "J#L #.#", "#L 7#", "JL ## 7F", "H# #H", "J#L .H.", "oo oo", "#+# 7#F", "J## #H# ##F",
+        "JL 7F", "## ##", "J#L #@# 7#F", "J#L #+# 7#F", ".#. #H# .#.", "J#L 7HF", "#H# 7#F", "L.J #H# 7#F",
+        "#o# o#o #o#", "J#L #.#", "#L 7#", "JL ## 7F", "H# #H", "J#L .H.", "oo oo", "#+# 7#F", "J## #H# ##F",
     ];
 
     /// <summary>One or two small tiles in rows, straight or staggered, with lanes all round them.</summary>
     public static Sketch Wallpaper(SeededRandom dice, int rows)
     {
         var first = Sketch.Stamp(dice.Pick(Tiles));
-        var second = dice.Pick(Tiles.Select(Sketch.Stamp).Where(tile => (tile.Width, tile.Height) == (first.Width, first.Height)).ToList());
+        var alike = Tiles.Select(Sketch.Stamp).Where(tile => tile.Width == first.Width && tile.Height == first.Height);
+        var second = dice.Pick(alike.ToList());
         var (across, up) = (first.Width + 1, first.Height + 1);
         var isStaggered = across == 4 && dice.Chance(0.6f);
         var sketch = Sketch.Gap(rows);
@@ -52,21 +53,23 @@ static class Fields
         }).Bevelled();
     }
 
-    /// <summary>Lozenges in a slanting grid, with slanting lanes between them.</summary>
+    /// <summary>Lozenges in staggered columns, with slanting lanes between them.</summary>
     public static Sketch Argyle(SeededRandom dice, int rows)
     {
-        string[] large = [".JL. J#HL 7H#F .7F.", ".JL. JF7L 7LJF .7F.", ".JL. J@#L 7##F .7F.", ".JL. JooL 7ooF .7F."];
-        var (first, second) = (Sketch.Stamp(dice.Pick(large)), Sketch.Stamp(dice.Pick([.. large, ".... .JL. .7F. ...."])));
-        var (rise, left) = (dice.Roll(2, 3), dice.Pick(-2, 0, 1));
-        var half = Sketch.Gap(rows);
-        for (var row = 0; row * rise + first.Height <= rows; row++)
-        {
-            for (var x = left + row % 2 * 3 - 6; x <= Sketch.Middle; x += 6)
-                half.Put(row % 2 == 0 ? first : second, x, row * rise);
-        }
+        string[] lozenges =
+            [".JL. J##L 7##F .7F.", ".JL. JHHL 7##F .7F.", ".JL. JF7L 7LJF .7F.", ".JL. J@#L 7##F .7F."];
+        var side = Sketch.Stamp(dice.Pick(lozenges));
+        var middle = Sketch.Stamp(dice.Pick("J#L #@# 7#F", "J#L #+# 7HF", ".o. oHo .o.", "J#L HHH 7#F"));
+        var tip = dice.Letter("o+*");
+        var sketch = Sketch.Gap(rows >= 8 ? rows : side.Height);
+        foreach (var bottom in new[] { 0, sketch.Height - side.Height })
+            sketch.Put(side, 0, bottom).Put(side.Mirrored(), 7, bottom);
 
-        // The middle column is its own mirror image, so it can hold no slope.
-        return Sketch.Symmetric(rows, (d, y) => d == 0 && half[d, y].IsTriangle() ? '#' : half[d, y]);
+        if (rows < 8)
+            return Sketch.Gap(rows).Put(sketch, 0, rows - side.Height).Put(middle, 4, 0);
+
+        sketch[Sketch.Middle, 0] = sketch[Sketch.Middle, rows - 1] = tip;
+        return sketch.Put(middle, 4, (rows - 2) / 2);
     }
 
     /// <summary>Round pegs that scatter the volley, under a bar that sends it back.</summary>

@@ -1,6 +1,8 @@
 namespace Brickvolley.Levels;
 
-/// <summary>An idea for a formation, drawn differently each time. Its pieces are parts for a <see cref="Cast"/>.</summary>
+/// <summary>
+/// An idea for a formation, drawn differently each time. Its pieces are parts for a <see cref="Cast"/>.
+/// </summary>
 /// <param name="Draw">Given the dice and the most rows that it may take, from 5 to 9.</param>
 sealed record Motif(string Name, Func<SeededRandom, int, Sketch> Draw)
 {

@@ -93,7 +93,8 @@ static class Passages
     /// <summary>A mirrored labyrinth, with prizes in its dead ends.</summary>
     public static Sketch Maze(SeededRandom dice, int rows)
     {
-        var half = Sketch.Paint(6, rows - 1 + rows % 2, (d, y) => d % 2 == 1 && y % 2 == 0 && d < 5 && y > 0 ? 'H' : '#');
+        var half = Sketch.Paint(6, rows - 1 + rows % 2, (d, y) =>
+            d % 2 == 1 && y % 2 == 0 && d < 5 && y > 0 ? 'H' : '#');
         void Carve(int d, int y)
         {
             half[d, y] = '+';

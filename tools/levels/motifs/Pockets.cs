@@ -77,8 +77,12 @@ static class Pockets
         var (weakSpot, weakness, stone) = (dice.Roll(0, 4), dice.Letter("@D#@"), dice.Letter("MM="));
         var hasTeeth = dice.Chance(0.5f);
         var wall = Sketch.Symmetric(2, (d, y) =>
-            d == weakSpot ? (y == 0 ? weakness : '+') : y == 0 ? stone : hasTeeth && (d - weakSpot) % 2 == 0 ? 'H' : '.');
-        var town = rows >= 7 ? dice.Pick(Fields.Wallpaper, Buildings.Skyline, Fields.Pinball)(dice, rows - 3) : Trim.Draw(dice, 2);
+            d == weakSpot ? (y == 0 ? weakness : '+')
+            : y == 0 ? stone
+            : hasTeeth && (d - weakSpot) % 2 == 0 ? 'H' : '.');
+        var town = rows >= 7
+            ? dice.Pick(Fields.Wallpaper, Buildings.Skyline, Fields.Pinball)(dice, rows - 3)
+            : Trim.Draw(dice, 2);
         return Sketch.Pile(wall, Sketch.Gap(1), town);
     }
 

@@ -2,7 +2,9 @@ using Brickvolley.Headless;
 
 namespace Brickvolley.Levels;
 
-/// <summary>How one game of a level ended, by the game's own account. A game that was not cleared has no stars.</summary>
+/// <summary>
+/// How one game of a level ended, by the game's own account. A game that was not cleared has no stars.
+/// </summary>
 readonly record struct Result(int Stars, int Turns);
 
 /// <summary>Plays levels in the real game with the pointer alone: no boosters, no recall, no continue.</summary>
@@ -14,10 +16,14 @@ sealed class Bot(Installation? installation = null) : IDisposable
     /// <summary>The seconds that it waits for a volley to end.</summary>
     const double Patience = 60;
 
-    // Long frames save time, and change nothing: balls move in physics steps.
-    readonly Playthrough play = new((installation ?? new Installation()).Seasoned()) { FrameTime = 0.05 };
+    /// <summary>Long frames save time, and change nothing: balls move in physics steps.</summary>
+    const double FrameTime = 0.1;
 
-    /// <summary>Plays until it wins three stars, trying harder and in other ways each time. Returns every game.</summary>
+    readonly Playthrough play = new((installation ?? new Installation()).Seasoned()) { FrameTime = FrameTime };
+
+    /// <summary>
+    /// Plays until it wins three stars, trying harder and in other ways each time. Returns every game.
+    /// </summary>
     public List<Result> Prove(int level, SeededRandom dice, int attempts = 150)
     {
         var games = new List<Result>();
@@ -44,7 +50,7 @@ sealed class Bot(Installation? installation = null) : IDisposable
             play.Shoot(player.Choose(position, dice).Degrees);
 
             // Now and then a ball finds an orbit among steel. A player would recall it; the bot gives up the game.
-            for (var waited = 0.0; waited < Patience && play.Game.IsGaming() && !play.IsPlayersMove; waited += play.FrameTime)
+            for (var frame = 0; frame < Patience / FrameTime && play.Game.IsGaming() && !play.IsPlayersMove; frame++)
                 play.Step();
         }
 

@@ -1,8 +1,10 @@
 namespace Brickvolley.Levels;
 
-/// <summary>Thinks of some aims, imagines the turn after each, and shoots the one that leaves the best position.</summary>
+/// <summary>
+/// Thinks of some aims, imagines the turn after each, and shoots the one that leaves the best position.
+/// </summary>
 /// <param name="Aims">How many it weighs, on average. With 1 it aims at random.</param>
-/// <param name="Ambition">How much the third star counts against staying alive; 0 plays only to clear the level.</param>
+/// <param name="Ambition">How much the third star counts against staying alive; at 0 it only wants to clear.</param>
 sealed record Player(float Aims, float Ambition = 0)
 {
     const float FlattestAim = 8;
@@ -13,7 +15,9 @@ sealed record Player(float Aims, float Ambition = 0)
     public static readonly Player Random = new(1);
     public static readonly Player Casual = new(3);
 
-    /// <summary>What it takes to have three stars in reach: every level is tuned so that this player often wins them.</summary>
+    /// <summary>
+    /// What it takes to have three stars in reach: every level is tuned so that this player often wins them.
+    /// </summary>
     public static readonly Player Expert = new(20, Ambition: 0.7f);
 
     public bool Succeeds(Position end) => end.IsCleared && (Ambition == 0 || end.Score >= end.ThreeStarScore);
@@ -57,7 +61,8 @@ sealed record Player(float Aims, float Ambition = 0)
             if (cells[at].Hp == 0)
                 continue;
 
-            var turnsLeft = at / Position.Columns * cells[at].Kind switch { PieceKind.Fixed => 9, PieceKind.Fast => 0.5f, _ => 1 };
+            var turnsPerRow = cells[at].Kind switch { PieceKind.Fixed => 9, PieceKind.Fast => 0.5f, _ => 1 };
+            var turnsLeft = at / Position.Columns * turnsPerRow;
             burden += (cells[at].Hp + Bulk) * (1 + 8 / (turnsLeft * turnsLeft));
         }
 

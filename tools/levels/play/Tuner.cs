@@ -8,10 +8,12 @@ static class Tuner
 {
     const int MostTakes = 10;
     const int FewestHp = 10;
-    const int MostHp = 160;
 
-    /// <summary>Of the expert's games.</summary>
-    const float StarShare = 0.45f;
+    /// <summary>Stronger bricks are so dark that a formation loses its colours.</summary>
+    const int MostHp = 110;
+
+    static readonly Staircase ForClearing = new(Games: 36, Share: 0.5f, Stride: 2.6f);
+    static readonly Staircase ForStars = new(Games: 16, Share: 0.45f, Stride: 1.2f);
 
     public static Tuning Tune(Generator generator, int level, Func<LevelMap, bool> isTaken)
     {
@@ -24,10 +26,12 @@ static class Tuner
 
             tried++;
             var dice = Dice.For(level, take);
-            var player = new Player(Curve.Skill(level));
-            var wanted = Staircase(draft, player, start: 35, games: 36, share: 0.5f, dice);
-            var hp = Math.Min(wanted, Staircase(draft, Player.Expert, start: wanted, games: 16, StarShare, dice, ceiling: wanted * 1.2f));
-            var flaw = Flaw(draft.WithHp(hp), level, dice) + MathF.Max(0, 0.75f - (float)hp / wanted) + (hp <= FewestHp ? 0.2f : 0);
+            var wanted = ForClearing.Climb(draft, new Player(Curve.Skill(level)), start: 35, MostHp, dice);
+            var starry = ForStars.Climb(draft, Player.Expert, start: wanted, MathF.Min(1.2f * wanted, MostHp), dice);
+            var hp = Math.Min(wanted, starry);
+            var flaw = Flaw(draft.WithHp(hp), level, dice)
+                + MathF.Max(0, 0.75f - (float)hp / wanted)
+                + (hp <= FewestHp ? 0.2f : 0);
             if (flaw < best.Flaw)
                 best = (flaw, new Tuning(take, hp));
         }
@@ -35,33 +39,40 @@ static class Tuner
         return best.Tuning;
     }
 
-    /// <summary>The hit points at which the player succeeds in that share of games: up after a success, else down.</summary>
-    static int Staircase(Draft draft, Player player, float start, int games, float share, SeededRandom dice, float ceiling = MostHp)
-    {
-        var hp = start;
-        for (var game = 0; game < games; game++)
-        {
-            var succeeded = player.Succeeds(Trial(draft.WithHp((int)hp), player, dice));
-            var step = (player == Player.Expert ? 1.2f : 2.6f) / (game + 3);
-            hp = Math.Clamp(hp * MathF.Exp(step * (succeeded ? 1 - share : -share)), FewestHp, MathF.Min(ceiling, MostHp));
-        }
-
-        return (int)hp;
-    }
-
     /// <summary>How far fresh games fall short of what a level should be; 0 if not at all.</summary>
     static float Flaw(LevelMap map, int level, SeededRandom dice)
     {
-        List<Position> Trials(Player player, int games) => [.. Enumerable.Range(0, games).Select(_ => Trial(map, player, dice))];
+        List<Position> Trials(Player player, int games) =>
+            [.. Enumerable.Range(0, games).Select(_ => Trial(map, player, dice))];
         static float Share(List<Position> games, Player player) => (float)games.Count(player.Succeeds) / games.Count;
 
         var expertGames = Trials(Player.Expert, 10);
-        var turns = (float)expertGames.Where(game => game.IsCleared).Select(game => game.Turns).DefaultIfEmpty().Average();
+        var turns = (float)(expertGames.Where(game => game.IsCleared).Average(game => (int?)game.Turns) ?? 0);
         var luck = Share(Trials(Player.Random, 24), Player.Random);
         return 3 * MathF.Max(0, 0.29f - Share(expertGames, Player.Expert))
             + MathF.Max(0, luck - Curve.MostLuck(level))
+            + MathF.Max(0, (float)expertGames.Count(game => game.HasDragged) / expertGames.Count - 0.21f)
             + 0.2f * MathF.Max(0, MathF.Max(3 - turns, turns - 15));
     }
 
-    static Position Trial(LevelMap map, Player player, SeededRandom dice) => player.PlayOut(new Position(map, dice), dice);
+    static Position Trial(LevelMap map, Player player, SeededRandom dice) =>
+        player.PlayOut(new Position(map, dice), dice);
+
+    /// <summary>Steps up after each success and down after each failure, by ever less.</summary>
+    /// <param name="Share">Of successes, at the hit points where it settles.</param>
+    sealed record Staircase(int Games, float Share, float Stride)
+    {
+        public int Climb(Draft draft, Player player, float start, float ceiling, SeededRandom dice)
+        {
+            var hp = start;
+            for (var game = 0; game < Games; game++)
+            {
+                var succeeded = player.Succeeds(Trial(draft.WithHp((int)hp), player, dice));
+                hp *= MathF.Exp(Stride / (game + 3) * (succeeded ? 1 - Share : -Share));
+                hp = Math.Clamp(hp, FewestHp, ceiling);
+            }
+
+            return (int)hp;
+        }
+    }
 }

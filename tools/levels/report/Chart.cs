@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brickvolley.Levels;
 
-/// <summary>Draws the difficulty curve: what the levels hold, and how players of different skill fare in them.</summary>
+/// <summary>
+/// Draws the difficulty curve: what the levels hold, and how players of different skill fare in them.
+/// </summary>
 sealed class Chart(Painter painter, SKRect area, float top)
 {
     const int Smoothing = 50;
@@ -14,7 +16,9 @@ sealed class Chart(Painter painter, SKRect area, float top)
     /// <param name="clearRates">For each kind of player, the share of games won in every level.</param>
     public static void Save(string path, Resources assets, IReadOnlyList<(string Player, float[] Shares)> clearRates)
     {
-        var loads = Enumerable.Range(0, Rules.LevelCount).Select(level => HpPerBall(LevelFile.Load(assets, level))).ToArray();
+        var loads = Enumerable.Range(0, Rules.LevelCount)
+            .Select(level => HpPerBall(LevelFile.Load(assets, level)))
+            .ToArray();
         using var painter = new Painter(assets, 1400, 900);
 
         var upper = new Chart(painter, new SKRect(80, 70, 1360, 410), top: 160);
@@ -37,7 +41,8 @@ sealed class Chart(Painter painter, SKRect area, float top)
     static float HpPerBall(LevelMap level)
     {
         var sketch = Sketch.Of(level);
-        return (float)sketch.Places.Sum(at => Piece.Of(sketch[at.X, at.Y], level.GetRowHp(at.Y), at.Y).Hp) / level.ballCount;
+        var total = sketch.Places.Sum(at => Piece.Of(sketch[at.X, at.Y], level.GetRowHp(at.Y), at.Y).Hp);
+        return (float)total / level.ballCount;
     }
 
     Vector2 Place(int level, float value) =>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brickvolley.Levels;
 
-/// <summary>A picture to draw on with the game's sprites and font. Places are in pixels, with y pointing down.</summary>
+/// <summary>
+/// A picture to draw on with the game's sprites and font. Places are in pixels, with y pointing down.
+/// </summary>
 sealed class Painter : IDisposable
 {
     public static readonly Color Panel = Color.Hex(0x161d45);
@@ -32,7 +34,8 @@ sealed class Painter : IDisposable
 
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
-        using var paint = new SKPaint { Color = ToSkia(color), StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        using var paint = new SKPaint { Color = ToSkia(color), StrokeWidth = width, IsAntialias = true };
+        paint.StrokeCap = SKStrokeCap.Round;
         surface.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
@@ -73,7 +76,7 @@ sealed class Painter : IDisposable
 
     static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    /// <param name="sharpness">Steepens the alpha around one half, which turns a glyph's distances into an edge.</param>
+    /// <param name="sharpness">Steepens the alpha around one half, to turn a glyph's distances into an edge.</param>
     void Draw(Sprite sprite, Vector2 centre, Vector2 size, Color tint, float sharpness)
     {
         using var filter = SKColorFilter.CreateColorMatrix(
@@ -85,9 +88,9 @@ sealed class Painter : IDisposable
         ]);
         using var paint = new SKPaint { ColorFilter = filter };
         using var restore = new SKAutoCanvasRestore(surface.Canvas);
-        var area = sprite.Area;
+        var source = SKRect.Create(sprite.Area.X, sprite.Area.Y, sprite.Area.Width, sprite.Area.Height);
         surface.Canvas.Translate(centre.X, centre.Y);
         surface.Canvas.Scale(size.X, size.Y);
-        surface.Canvas.DrawImage(page, SKRect.Create(area.X, area.Y, area.Width, area.Height), new SKRect(-0.5f, -0.5f, 0.5f, 0.5f), Smooth, paint);
+        surface.Canvas.DrawImage(page, source, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f), Smooth, paint);
     }
 }

@@ -7,18 +7,20 @@ namespace Brickvolley.Levels;
 sealed class Sheet(Painter painter, float cell)
 {
     const float Margin = 0.6f;
+    const float Pitch = Sketch.BoardWidth + Margin;
     const float Caption = 1.5f;
 
     static readonly int[] Themes = [0x1fa2ff, 0x16c784, 0xff8a2a, 0xff5c9d, 0x12bfd0, 0x6f86ff, 0x7cc21f];
 
     /// <param name="cell">The width of a cell, in pixels.</param>
-    public static void Save(string path, Resources assets, IEnumerable<(int Level, LevelMap Map)> levels, int columns, int cell)
+    public static void Save(
+        string path, Resources assets, IEnumerable<(int Level, LevelMap Map)> levels, int columns, int cell)
     {
         var shelves = levels.Chunk(columns).ToList();
         float HeightOf((int Level, LevelMap Map)[] shelf) =>
             shelf.Max(each => Math.Max(each.Map.gridHeight, Game.ScreenGridHeight)) - 2 + Caption + Margin;
 
-        var width = columns * (Sketch.BoardWidth + Margin) + Margin;
+        var width = columns * Pitch + Margin;
         using var painter = new Painter(assets, (int)(width * cell), (int)((shelves.Sum(HeightOf) + Margin) * cell));
         var sheet = new Sheet(painter, cell);
         var bottom = 0f;
@@ -26,7 +28,7 @@ sealed class Sheet(Painter painter, float cell)
         {
             bottom += HeightOf(shelf);
             foreach (var (column, (level, map)) in shelf.Index())
-                sheet.DrawLevel(level, map, new Vector2(Margin + column * (Sketch.BoardWidth + Margin), bottom - Caption) * cell);
+                sheet.DrawLevel(level, map, new Vector2(Margin + column * Pitch, bottom - Caption) * cell);
         }
 
         painter.Save(path);
@@ -38,7 +40,8 @@ sealed class Sheet(Painter painter, float cell)
         var onScreen = (Game.ScreenGridHeight - 2) * cell;
         painter.Fill(SKRect.Create(corner.X, corner.Y - onScreen, Sketch.BoardWidth * cell, onScreen), Painter.Panel);
         painter.Write($"{level + 1}  {map.name}", corner + new Vector2(0, 0.75f * cell), 0.6f * cell, Painter.Ink, 0);
-        painter.Write($"x{map.ballCount}", corner + new Vector2(Sketch.BoardWidth - 0.2f, -0.45f) * cell, 0.55f * cell, Painter.Muted, 1);
+        var ballsAt = corner + new Vector2(Sketch.BoardWidth - 0.2f, -0.45f) * cell;
+        painter.Write($"x{map.ballCount}", ballsAt, 0.55f * cell, Painter.Muted, 1);
 
         var sketch = Sketch.Of(map);
         foreach (var (x, y) in sketch.Places.Where(at => map.TileExists(at.X, at.Y)))
@@ -51,7 +54,7 @@ sealed class Sheet(Painter painter, float cell)
     void DrawPiece(char symbol, float rowHp, Color theme, Vector2 centre)
     {
         var kind = symbol.Kind();
-        var flip = symbol.InBrick() switch { 'J' => new Vector2(-1, 1), 'F' => new(1, -1), '7' => new(-1, -1), _ => Vector2.One };
+        var flip = new Vector2(symbol.InBrick() is 'J' or '7' ? -1 : 1, symbol.InBrick() is 'F' or '7' ? -1 : 1);
         var (shape, tint, marks) = Looks(kind, theme);
         var hp = rowHp * Piece.HpScale(kind);
         if (symbol.IsBrick())
@@ -65,8 +68,8 @@ sealed class Sheet(Painter painter, float cell)
             painter.Draw($"pieces/{layer}", centre, flip * cell, Color.White);
         if (symbol.IsBrick())
         {
-            var offset = symbol.IsTriangle() ? new Vector2(-0.17f, 0.22f) * flip : default;
-            painter.Write($"{hp:0}", centre + offset * cell, (symbol.IsTriangle() ? 0.3f : 0.42f) * cell, Color.White, 0.5f);
+            var (offset, size) = symbol.IsTriangle() ? (new Vector2(-0.17f, 0.22f) * flip, 0.3f) : (default, 0.42f);
+            painter.Write($"{hp:0}", centre + offset * cell, size * cell, Color.White, 0.5f);
         }
     }
 
