@@ -8,6 +8,7 @@ sealed class Generator
     const int FewestBricks = 30;
     const int MostBricksOnScreen = 76;
     const int MostRows = 22;
+    const int MostAttempts = 2000;
 
     readonly LevelExporter settings;
     readonly int seed;
@@ -30,7 +31,8 @@ sealed class Generator
     {
         var range = settings.randomGenerationConfigs
             .First(each => each.startLevel <= level && level <= each.endLevel);
-        for (var dice = Dice.For(seed, level, take); ;)
+        var dice = Dice.For(seed, level, take);
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var stack = IsTall(level) ? Math.Min(dice.Roll(2, 3), range.stackCount) : 1;
             var (name, layout) = stack > 1 ? Tower(leads[level], stack, dice) : Screen(leads[level], dice);
@@ -48,6 +50,8 @@ sealed class Generator
             var extras = Enumerable.Range(1 - settings.hpIncreaseStartLine, sketch.Height);
             return new Draft(grid, [.. extras.Select(rows => Math.Max(0, rows) * settings.hpIncreaseAmount)]);
         }
+
+        throw new InvalidDataException($"{leads[level].Name} gives no sound level of a good size.");
     }
 
     /// <summary>About two levels in five, never three running, and neither a rest nor a milestone.</summary>

@@ -43,7 +43,7 @@ sealed class Workshop
         var tuning = Tuning.Load(TuningPath);
         return
         [
-            .. Enumerable.Range(0, Rules.LevelCount).AsParallel().AsOrdered().Select(level =>
+            .. Enumerable.Range(0, Rules.LevelCount).Select(level =>
                 level < DrawnCount ? LevelMap.FromTilemap(Settings.tilemapsForExport[level])
                 : tuning.TryGetValue(level, out var tuned) ? Generator.Compose(level, tuned.Take).WithHp(tuned.Hp)
                 : throw new InvalidDataException($"{TuningPath} lacks level {level + 1}: run tune.")),

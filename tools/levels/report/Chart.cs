@@ -21,7 +21,7 @@ sealed class Chart(Painter painter, SKRect area, float top)
             .ToArray();
         using var painter = new Painter(assets, 1400, 900);
 
-        var upper = new Chart(painter, new SKRect(80, 70, 1360, 410), top: 160);
+        var upper = new Chart(painter, new SKRect(80, 70, 1360, 410), top: 200);
         upper.DrawAxes("Hit points in the level for each ball", "");
         foreach (var (level, load) in loads.Index())
             painter.Line(upper.Place(level, load), upper.Place(level, load), 4, Color.Lerp(Grid, Inks[^1], 0.55f));
