@@ -6,21 +6,25 @@ using Brickvolley.Tests.Window;
 namespace Brickvolley.Bench;
 
 /// <summary>
-/// The real program at 540 x 960 on a virtual screen, and so with software OpenGL, while it fires 500 balls into a
+/// The real program at 540 x 960 on a virtual screen, and so with software OpenGL, while 500 balls bounce under a
 /// full board. These goals are absolute, so they need an otherwise idle machine.
 /// </summary>
 static class WindowTarget
 {
-    static readonly TimeSpan Volley = TimeSpan.FromSeconds(20);
+    // Twenty balls leave in a second.
+    static readonly TimeSpan Launching = TimeSpan.FromSeconds(26);
+    static readonly TimeSpan Measuring = TimeSpan.FromSeconds(10);
 
     public static IEnumerable<Finding> Run()
     {
         using var folder = new TempFolder();
         using var game = new GameWindow(folder.PathOf("data"), program: InstallWithFullBoard(folder.PathOf("game")));
         game.StartPlaying();
-        game.Press(0.9f, 0.65f);
+        game.Press(0.7f, 0.5f);
         game.WaitFor("Recall");
-        Thread.Sleep(Volley);
+        Thread.Sleep(Launching);
+        game.Look();
+        Thread.Sleep(Measuring);
 
         var end = game.Look();
         if (end.Find("Recall") == null)
@@ -50,10 +54,14 @@ static class WindowTarget
         Tool.Run("cp", "-r", AppContext.BaseDirectory, folder);
         Tool.Run("cp", "-r", Resources.BesideProgram().Folder, assets);
 
-        string[] rows = [.. Enumerable.Repeat("###########", 11), "..........."];
+        // Diffusers throw every ball back up, so all stay in flight.
+        string[] rows =
+        [
+            .. Enumerable.Repeat("###########", 9), "########### 50000", "...........", "YYYYYYYYYYY", "...........",
+        ];
         File.WriteAllText(
             Path.Combine(assets, LevelFile.PathOf(0) + ".json"),
-            JsonDoc.WriteObject(LevelPicture.Read(balls: 500, hp: 999, rows)));
+            JsonDoc.WriteObject(LevelPicture.Read(balls: 500, hp: 500, rows)));
         return Path.Combine(folder, "brickvolley");
     }
 }

@@ -1,8 +1,8 @@
-// Compiled once with BLUR defined and once without, because software OpenGL pays for branches that it does not take.
+// Compiled once each for SHARP, BLUR and WASH, because software OpenGL pays for branches that it does not take.
 // Textures and the result are premultiplied by alpha.
 
 in vec2 uv;
-flat in vec4 tint;
+in vec4 tint;
 flat in vec4 flash;  // its colour, and its amount
 flat in vec4 looks;  // gray amount; a glyph's edge, or 0; 1 to cover or 0 to add light; mipmap level
 flat in vec4 bounds; // the sprite's corners in the texture
@@ -23,7 +23,9 @@ vec4 readAt(vec2 at)
 
 vec4 readTexture()
 {
-#ifdef BLUR
+#if defined(WASH)
+    return vec4(1.0);
+#elif defined(BLUR)
     vec4 sum = vec4(0.0);
     for (int i = -4; i <= 4; i++)
     {

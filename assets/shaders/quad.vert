@@ -8,7 +8,7 @@ layout(location = 4) in vec4 boundsIn;
 layout(location = 5) in vec2 blurIn;
 
 out vec2 uv;
-flat out vec4 tint;
+out vec4 tint;
 flat out vec4 flash;
 flat out vec4 looks;
 flat out vec4 bounds;

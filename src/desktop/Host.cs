@@ -31,7 +31,7 @@ sealed class Host : IDisposable
 
         // Each of these takes a good part of the start-up, so they go on while the window opens.
         var resources = Resources.BesideProgram();
-        _ = Task.Run(() => resources.Atlas.Texture.Pixels);
+        var preparingAtlas = Task.Run(() => new TextureImage(resources.Atlas.Texture));
         speaker = new Speaker();
 
         var settings = SettingsFile.Read(dataFolder, Console.Error.WriteLine);
@@ -52,6 +52,9 @@ sealed class Host : IDisposable
             Services = services.Set,
             HttpHandler = new SocketsHttpHandler(),
         });
+
+        using var atlas = preparingAtlas.GetAwaiter().GetResult();
+        painter.Preload(atlas);
     }
 
     Letterbox Letterbox => Letterbox.Fit(runtime.Screen.Size, window.Size);

@@ -11,9 +11,15 @@ static class NativeHeap
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        const int MapThreshold = -3;
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
-            ((delegate* unmanaged[Cdecl]<int, int, int>)tune)(MapThreshold, 1 << 20);
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+            return;
+
+        var tune = (delegate* unmanaged[Cdecl]<int, int, int>)address;
+        tune(MapThreshold, 2 << 20);
+
+        // What software OpenGL takes and frees in every frame is better kept.
+        tune(TrimThreshold, 16 << 20);
     }
 }

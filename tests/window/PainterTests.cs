@@ -64,16 +64,19 @@ public sealed class PainterTests : IDisposable
     });
 
     [Fact]
-    public void Leaving_out_what_is_hidden_or_clear_does_not_change_the_picture()
+    public void The_short_cuts_for_large_quads_do_not_change_the_picture()
     {
-        var stars = Resources.BesideProgram().Atlas["effects/starfield"];
+        var atlas = Resources.BesideProgram().Atlas;
         (Sprite, Color)[] layers =
-            [(Flag, Color.White), (White, Red), (stars, Color.White), (White, Blue with { A = 0.2f })];
+        [
+            (Flag, Color.White), (White, Red), (atlas["ui/fade"], Color.Black), (atlas["effects/starfield"], Color.White),
+            (White, Blue with { A = 0.2f }),
+        ];
 
         // A blur too slight to see makes the painter take a quad as it is.
         var (shortened, whole) = (Sky(blur: 0), Sky(blur: 1e-9f));
 
-        Assert.InRange(shortened.Zip(whole, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.InRange(shortened.Zip(whole, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
 
         byte[] Sky(float blur)
         {

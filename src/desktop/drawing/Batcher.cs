@@ -32,11 +32,11 @@ sealed unsafe class Batcher
     /// <summary>The number of draw calls since it was last set.</summary>
     public int Batches { get; set; }
 
-    public void Add(in Quad quad, in Letterbox letterbox)
+    public void Add(in Quad quad, in Letterbox letterbox, Wash? wash = null)
     {
         if (count == Capacity)
             Flush();
-        Vertex.Write(vertices.AsSpan(4 * count++, 4), quad, letterbox);
+        Vertex.Write(vertices.AsSpan(4 * count++, 4), quad, letterbox, wash);
     }
 
     public void Flush()

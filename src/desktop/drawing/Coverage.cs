@@ -1,5 +1,8 @@
 namespace Brickvolley.Desktop;
 
+/// <summary>A plain fill, or an even change of colour from top to bottom. Both are premultiplied by alpha.</summary>
+readonly record struct Wash(Vector4 Top, Vector4 Bottom);
+
 /// <summary>
 /// What a sprite really covers. Software OpenGL pays for every pixel of a quad, even a clear or a hidden one, and a
 /// few layers of sky would take most of a frame.
@@ -11,37 +14,25 @@ sealed class Coverage
     // Filtering spreads a texel over its neighbours.
     const int Bleed = 2;
 
+    const float Rounding = 2.5f / 255;
+
+    readonly Texture texture;
+
     public Coverage(Texture texture, Rect source)
     {
-        var first = PixelAt(texture, source.X, source.Y);
-        if (first.A == 1 && All(texture, source, pixel => pixel == first))
-            Solid = first;
+        this.texture = texture;
+        var (top, bottom) = (PixelAt(source.X, source.Y), PixelAt(source.X, source.Max.Y - 1));
+        var rows = Math.Max(source.Height - 1, 1);
+        if (All(source, (pixel, y) => IsClose(pixel, Vector4.Lerp(top, bottom, (y - source.Y) / rows))))
+            Wash = new Wash(top, bottom);
 
-        var pieces = new List<Rect>();
-        for (var y = source.Y; y < source.Max.Y; y += Cell)
-        {
-            var runStart = default(Vector2?);
-            for (var x = source.X; x < source.Max.X; x += Cell)
-            {
-                var cell = new Rect(x, y, Cell, Cell).Intersect(source);
-                if (All(texture, Rect.Around(cell.Center, cell.Size + new Vector2(2 * Bleed)), pixel => pixel.A == 0))
-                    runStart = null;
-                else if (runStart is { } start)
-                    pieces[^1] = Rect.Between(start, cell.Max);
-                else
-                {
-                    pieces.Add(cell);
-                    runStart = cell.Min;
-                }
-            }
-        }
-
+        var pieces = FindPieces(source);
         var isSparse = pieces.Sum(piece => piece.Width * piece.Height) < source.Width * source.Height / 2;
-        Pieces = isSparse ? [.. pieces] : [source];
+        Pieces = isSparse && Wash == null ? [.. pieces] : [source];
     }
 
-    /// <summary>Its colour, if it is opaque and has only one.</summary>
-    public Color? Solid { get; }
+    /// <summary>Set if the sprite is no more than that, and so can be drawn without reading its texture.</summary>
+    public Wash? Wash { get; }
 
     /// <summary>Parts of the source that hold all that is not clear.</summary>
     public Rect[] Pieces { get; }
@@ -60,14 +51,39 @@ sealed class Coverage
         };
     }
 
-    static bool All(Texture texture, Rect area, Func<Color, bool> condition)
+    static bool IsClose(Vector4 a, Vector4 b) => Vector4.LessThanAll(Vector4.Abs(a - b), new Vector4(Rounding));
+
+    List<Rect> FindPieces(Rect source)
+    {
+        var pieces = new List<Rect>();
+        for (var y = source.Y; y < source.Max.Y; y += Cell)
+        {
+            var isInRun = false;
+            for (var x = source.X; x < source.Max.X; x += Cell)
+            {
+                var cell = new Rect(x, y, Cell, Cell).Intersect(source);
+                var reach = Rect.Around(cell.Center, cell.Size + new Vector2(2 * Bleed));
+                var hasInk = !All(reach, (pixel, _) => pixel.W == 0);
+                if (hasInk && isInRun)
+                    pieces[^1] = Rect.Between(pieces[^1].Min, cell.Max);
+                else if (hasInk)
+                    pieces.Add(cell);
+                isInRun = hasInk;
+            }
+        }
+
+        return pieces;
+    }
+
+    /// <param name="condition">Is given a pixel and its row.</param>
+    bool All(Rect area, Func<Vector4, float, bool> condition)
     {
         area = area.Intersect(new Rect(0, 0, texture.Width, texture.Height));
         for (var y = MathF.Floor(area.Y); y < area.Max.Y; y++)
         {
             for (var x = MathF.Floor(area.X); x < area.Max.X; x++)
             {
-                if (!condition(PixelAt(texture, x, y)))
+                if (!condition(PixelAt(x, y), y))
                     return false;
             }
         }
@@ -75,9 +91,9 @@ sealed class Coverage
         return true;
     }
 
-    static Color PixelAt(Texture texture, float x, float y)
+    Vector4 PixelAt(float x, float y)
     {
         var pixel = texture.Pixels.AsSpan(4 * ((int)y * texture.Width + (int)x), 4);
-        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+        return new Vector4(new Vector3(pixel[0], pixel[1], pixel[2]) / 255, 1) * (pixel[3] / 255f);
     }
 }

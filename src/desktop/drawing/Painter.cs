@@ -1,6 +1,6 @@
 namespace Brickvolley.Desktop;
 
-/// <summary>Paints draw lists with OpenGL. Only another texture, another clip or blur begins a new batch.</summary>
+/// <summary>Paints draw lists with OpenGL. Only another texture, clip or shader variant begins a new batch.</summary>
 public sealed class Painter
 {
     static readonly Color Bars = Color.Hex(0x05070f);
@@ -9,19 +9,25 @@ public sealed class Painter
     readonly TextureCache textures = new();
     readonly uint sharpShader;
     readonly uint blurShader;
+    readonly uint washShader;
 
     public Painter(string shaderFolder)
     {
         var vertexCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.vert"));
         var fragmentCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.frag"));
-        sharpShader = Raylib.LoadShaderFromMemory(vertexCode, "#version 330\n" + fragmentCode).Id;
-        blurShader = Raylib.LoadShaderFromMemory(vertexCode, "#version 330\n#define BLUR\n" + fragmentCode).Id;
+        (sharpShader, blurShader, washShader) = (Compile("SHARP"), Compile("BLUR"), Compile("WASH"));
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
+
+        uint Compile(string variant) =>
+            Raylib.LoadShaderFromMemory(vertexCode, $"#version 330\n#define {variant}\n{fragmentCode}").Id;
     }
 
     /// <summary>The number of draw calls that the last picture took.</summary>
     public int Batches => batcher.Batches;
+
+    /// <summary>Takes a texture that was made ready beforehand; any other is made ready when first drawn.</summary>
+    public void Preload(TextureImage image) => textures.Upload(image);
 
     /// <summary>Paints the picture, letterboxed, onto a surface of that many pixels.</summary>
     public void Paint(DrawList picture, Vector2 surfaceSize)
@@ -78,8 +84,8 @@ public sealed class Painter
             ref readonly var quad = ref picture.Quads[i];
             if (quad is { Across.Y: 0, Up.X: 0, Paint: { Tint.A: >= 1, Additive: false, Flash: 0, Gray: 0 } }
                 && new Rect(quad.Corner, quad.Across + quad.Up).Intersect(quad.Clip).Intersect(screen) == screen
-                && textures.CoverageOf(quad)?.Solid is { } solid)
-                return (solid * quad.Paint.Tint, i + 1);
+                && textures.CoverageOf(quad)?.Wash is ({ W: 1 } top, var bottom) && top == bottom)
+                return (new Color(top.X, top.Y, top.Z) * quad.Paint.Tint, i + 1);
         }
 
         return (picture.Background, 0);
@@ -91,7 +97,9 @@ public sealed class Painter
         (Texture? Texture, Rect Clip, uint Shader) state = default;
         foreach (ref readonly var quad in quads)
         {
-            var needed = (quad.Texture, quad.Clip, quad.Paint.Blur == Vector2.Zero ? sharpShader : blurShader);
+            var coverage = textures.CoverageOf(quad);
+            var shader = coverage?.Wash != null ? washShader : quad.Paint.Blur == default ? sharpShader : blurShader;
+            var needed = (quad.Texture, quad.Clip, shader);
             if (needed != state)
             {
                 batcher.Flush();
@@ -101,12 +109,12 @@ public sealed class Painter
                 Scissor(Rect.Between(letterbox.ToWindow(quad.Clip.Min), letterbox.ToWindow(quad.Clip.Max)));
             }
 
-            if (textures.CoverageOf(quad) is not { } coverage)
+            if (coverage == null)
                 batcher.Add(quad, letterbox);
             else
             {
                 foreach (var piece in coverage.Pieces)
-                    batcher.Add(Coverage.Crop(quad, piece), letterbox);
+                    batcher.Add(Coverage.Crop(quad, piece), letterbox, coverage.Wash);
             }
         }
 

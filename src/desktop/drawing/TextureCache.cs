@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brickvolley.Desktop;
@@ -7,7 +6,7 @@ namespace Brickvolley.Desktop;
 sealed unsafe class TextureCache
 {
     const int FramesKept = 600;
-    const float LargeQuad = 600 * 600;
+    const float LargeQuad = 400 * 400;
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Dictionary<Texture, (uint Id, int Version, long LastFrame)> copies = [];
@@ -18,16 +17,39 @@ sealed unsafe class TextureCache
     public void Bind(Texture texture)
     {
         if (!copies.TryGetValue(texture, out var copy) || copy.Version != texture.Version)
-            copy.Id = Upload(texture, copy.Id);
-        copies[texture] = (copy.Id, texture.Version, frame);
+        {
+            using var image = new TextureImage(texture);
+            Upload(image);
+        }
+
+        copy = copies[texture] with { LastFrame = frame };
+        copies[texture] = copy;
         Rlgl.EnableTexture(copy.Id);
     }
 
-    /// <summary>Null unless the quad is large enough for that to pay, and shows its texture as it is.</summary>
+    public void Upload(TextureImage image)
+    {
+        var texture = image.Texture;
+        var id = copies.GetValueOrDefault(texture).Id;
+        if (id == 0)
+            id = Rlgl.LoadTexture(image.Data, texture.Width, texture.Height, Format, image.Levels);
+        else
+            Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, image.Data);
+        copies[texture] = (id, texture.Version, frame);
+
+        var shrinking = image.Levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    /// <summary>Null unless the quad is large and stretched enough for that to pay, and shows a still picture.</summary>
     public Coverage? CoverageOf(in Quad quad)
     {
         var area = quad.Across.Length() * quad.Up.Length();
-        if (area < LargeQuad || quad.Texture.Version > 0 || quad.Paint.Blur != default)
+        if (area < Math.Max(LargeQuad, 2 * quad.Source.Width * quad.Source.Height)
+            || quad.Texture.Version > 0 || quad.Paint is not { Blur.X: 0, Blur.Y: 0, Edge: 0 })
             return null;
 
         var key = (quad.Texture, quad.Source);
@@ -44,44 +66,6 @@ sealed unsafe class TextureCache
                 Rlgl.UnloadTexture(copy.Id);
                 coverages.Clear();
             }
-        }
-    }
-
-    static uint Upload(Texture texture, uint id)
-    {
-        // Native memory goes back to the system at once, which a 16 MB array would not.
-        var pixels = (byte*)NativeMemory.Alloc((nuint)texture.Pixels.Length);
-        Premultiply(texture.Pixels, new Span<byte>(pixels, texture.Pixels.Length));
-        if (id == 0)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
-        else
-            Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
-        NativeMemory.Free(pixels);
-
-        // A texture that changes, as a video's does, is not worth new mipmaps each time.
-        var levels = 1;
-        if (texture.Version == 0)
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
-        var shrinking = levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-        return id;
-    }
-
-    static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
-    {
-        straight.CopyTo(result);
-        for (var i = 0; i < result.Length; i += 4)
-        {
-            var alpha = result[i + 3];
-            if (alpha == 255)
-                continue;
-
-            result[i] = (byte)((result[i] * alpha + 127) / 255);
-            result[i + 1] = (byte)((result[i + 1] * alpha + 127) / 255);
-            result[i + 2] = (byte)((result[i + 2] * alpha + 127) / 255);
         }
     }
 }

@@ -21,7 +21,7 @@ struct Vertex
     public Vector2 Blur;
 
     /// <summary>Fills in the four corners of a quad, anticlockwise from the bottom left of its source.</summary>
-    public static void Write(Span<Vertex> corners, in Quad quad, in Letterbox letterbox)
+    public static void Write(Span<Vertex> corners, in Quad quad, in Letterbox letterbox, Wash? wash)
     {
         var paint = quad.Paint;
         var textureSize = new Vector2(quad.Texture.Width, quad.Texture.Height);
@@ -49,6 +49,8 @@ struct Vertex
             vertex.Position = (quad.Corner + quad.Across * x + quad.Up * y) / letterbox.ScreenSize * 2 - Vector2.One;
             vertex.Uv = new Vector2(float.Lerp(uvMin.X, uvMax.X, x), float.Lerp(uvMax.Y, uvMin.Y, y));
             corners[i] = vertex;
+            if (wash is var (top, bottom))
+                corners[i].Tint *= i >= 2 ? top : bottom;
         }
     }
 }
