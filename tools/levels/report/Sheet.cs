@@ -82,7 +82,7 @@ sealed class Sheet(Painter painter, float cell)
         PieceKind.Armoured => ("square", Color.Hex(0x8fa3e8), ["mark-shield"]),
         PieceKind.Fixed => ("square", theme, ["mark-fixed"]),
         PieceKind.Fast => ("square", theme, ["mark-fast"]),
-        PieceKind.Door => ("square", theme, ["door-left", "door-right"]),
+        PieceKind.Door => ("square", theme, ["mark-door", "door-left", "door-right"]),
         PieceKind.Bomb => ("square", Color.Hex(0xfb343e), ["mark-bomb"]),
         PieceKind.BigBomb => ("square", Color.Hex(0xfb343e), ["mark-big-bomb"]),
         PieceKind.SteelSquare => ("steel-square", Color.White, []),

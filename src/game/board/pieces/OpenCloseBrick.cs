@@ -4,6 +4,7 @@ namespace Brickvolley.Board;
 public sealed class OpenCloseBrick : Component
 {
     const float OpenGap = 0.42f;
+    const float FoldedWidth = 0.1f;
 
     public Transform leftDoor = null!;
     public Transform rightDoor = null!;
@@ -25,6 +26,6 @@ public sealed class OpenCloseBrick : Component
     {
         leftDoor.LocalPosition = new Vector3(-gap, 0, 0);
         rightDoor.LocalPosition = new Vector3(gap, 0, 0);
-        leftDoor.LocalScale = rightDoor.LocalScale = new Vector3(1 - 2 * gap, 1, 1);
+        leftDoor.LocalScale = rightDoor.LocalScale = new Vector3(float.Lerp(1, FoldedWidth, gap / OpenGap), 1, 1);
     }
 }

@@ -56,11 +56,16 @@ public sealed partial class BoardScene
             .Named("BoosterPanel").With(Game.boosterPanel = new BoosterPanel()).Popping(fromScale: 0.92f).Inactive();
 
     static SceneObject Booster(BoosterType type, string name) =>
-        Ui.Button(name, Theme.Card, KeySize, KeySize, Ui.Picture(Ui.BoosterIcons()[(int)type].Name, 92))
+        Ui.Button(name, Theme.Card, KeySize, KeySize, Ui.Picture(Ui.BoosterIcons()[(int)type].Name, 88))
             .With(
-                Ui.Badge("0", Theme.Ink, Theme.SkyBottom).As(out Text count),
-                Ui.Badge("+", Theme.Go, Theme.Ink).Keep(out var plus))
+                CountTab("0", Theme.Ink, Theme.SkyBottom).As(out Text count),
+                CountTab("+", Theme.Go, Theme.Ink).Keep(out var plus))
             .With(new BoosterButton { boosterType = type, numText = count, plusMark = plus });
+
+    /// <summary>Hangs from a key's lower edge, clear of its icon and of the next key.</summary>
+    static SceneObject CountTab(string text, Color color, Color ink) =>
+        Ui.Shape("ui/pill", color, 72, 38).Named("Badge").At(Anchor.Bottom, 0, -4).Loose()
+            .With(Ui.Label(text, Theme.Strong.Sized(30), ink, 58));
 
     /// <summary>Takes the place of the aim-line booster while a pass runs.</summary>
     SceneObject PassTime() =>

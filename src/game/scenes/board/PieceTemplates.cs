@@ -10,7 +10,10 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
 
     static readonly Color Purple = Color.Hex(0xa06bff);
     static readonly Color Slate = Color.Hex(0x8fa3e8);
-    static readonly TextStyle NumberStyle = new(0.4f) { Outline = 0.06f, OutlineColor = Color.Hex(0x0b1026, 0.7f) };
+
+    // Set tight, so that three digits stay large where there is little room.
+    static readonly TextStyle NumberStyle =
+        new(0.4f) { Tracking = -0.03f, Outline = 0.07f, OutlineColor = Color.Hex(0x0b1026, 0.85f) };
 
     readonly Material plain = Material.WithEffects("Piece");
     readonly Material light = new("Light") { Additive = true };
@@ -20,13 +23,14 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
         var piece = kind switch
         {
             PieceKind.Square => Square(new Brick()),
-            PieceKind.Triangle => Numbered("triangle", Triangle(), new Brick(), numberRoom: 0.48f, numberSize: 0.32f)
-                .With(new SceneObject("TextOffset").Placed(new Vector2(-0.18f, -0.19f))),
+            PieceKind.Triangle => Numbered("triangle", Triangle(), new Brick(), numberRoom: 0.54f, numberSize: 0.34f)
+                .With(new SceneObject("TextOffset").Placed(new Vector2(-0.175f, -0.175f))),
             PieceKind.Circle =>
                 Numbered("circle", new CircleCollider(cell.X / 2) { KeepsSize = true }, new Brick(), 0.7f),
-            PieceKind.Diamond => Numbered("diamond", Diamond(), new Brick(), numberRoom: 0.56f, numberSize: 0.34f),
+            PieceKind.Diamond => Numbered("diamond", Diamond(), new Brick(), numberRoom: 0.62f, numberSize: 0.36f),
             PieceKind.Tough => Square(new Brick { hpScale = 2 }, Purple).With(Mark("mark-tough")),
-            PieceKind.Armoured => Square(new Brick { hpScale = 3 }, Slate, numberRoom: 0.6f).With(Mark("mark-shield")),
+            PieceKind.Armoured =>
+                Square(new Brick { hpScale = 3 }, Slate, numberRoom: 0.66f).With(Mark("mark-shield")),
             PieceKind.Fixed => Square(new Brick { moveSpeed = 0 }).With(Mark("mark-fixed")),
             PieceKind.Fast => Square(new Brick { moveSpeed = 2 }).With(Mark("mark-fast")),
             PieceKind.Door => Door(),
@@ -102,7 +106,7 @@ sealed class PieceTemplates(Vector2 cell, Material themed)
             .With(new OpenCloseBrick { leftDoor = left.Transform, rightDoor = right.Transform });
 
     SceneObject Bomb(string mark, float range) =>
-        Square(new Brick(), Theme.Danger, numberRoom: 0.56f).With(Mark(mark)).With(new BombBrick { range = range });
+        Square(new Brick(), Theme.Danger, numberRoom: 0.6f).With(Mark(mark)).With(new BombBrick { range = range });
 
     SceneObject Steel(string sprite, Collider outline) =>
         Piece(sprite, outline, new Brick { hasHp = false, defenseType = DefenseType.Always });
