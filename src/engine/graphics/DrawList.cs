@@ -42,7 +42,8 @@ public sealed class DrawList
     /// <summary>If the last quad, of a plain colour, hides the whole screen, it becomes the background.</summary>
     internal void DropCovered()
     {
-        if (Quads is not [.., { Paint: { Tint.A: >= 1, Additive: false, Flash: 0, Gray: 0 }, Across.Y: 0, Up.X: 0 } last])
+        if (Quads is not [.., { Across.Y: 0, Up.X: 0 } last]
+            || last.Paint is not { Tint.A: >= 1, Additive: false, Flash: 0, Gray: 0 })
             return;
 
         var screen = new Rect(Vector2.Zero, ScreenSize);
@@ -65,7 +66,7 @@ public sealed class DrawList
         Add(Solid, new Rect(0, -0.5f, 1, 1), fromUnitLine * toScreen, paint);
     }
 
-    /// <summary>Stretches part of a texture over an area of some local space. What cannot be seen is left out.</summary>
+    /// <summary>Stretches part of a texture over an area of some local space, unless none of it shows.</summary>
     public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toScreen, in Paint paint)
     {
         var corner = Vector2.Transform(area.Min, toScreen);

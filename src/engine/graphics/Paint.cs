@@ -17,6 +17,6 @@ public record struct Paint(Color Tint)
     /// <summary>How far it is smeared along each of the sprite's axes, as a share of the sprite's size.</summary>
     public Vector2 Blur { get; set; }
 
-    /// <summary>Above 0, the texture's alpha is a distance field (a glyph), with the shape's edge at this value.</summary>
+    /// <summary>Above 0, the texture's alpha is a distance field (a glyph) whose edge lies at this value.</summary>
     public float Edge { get; set; }
 }

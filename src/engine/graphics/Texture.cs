@@ -29,7 +29,7 @@ public sealed class Texture
     /// <summary>Changes show on screen after <see cref="Apply"/>.</summary>
     public byte[] Pixels => pixels.Value;
 
-    /// <summary>Grows with every <see cref="Apply"/>, so that a renderer knows when to upload the pixels again.</summary>
+    /// <summary>Grows with every <see cref="Apply"/>, so that a renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>Reads a PNG, JPEG, BMP, TGA or GIF file.</summary>

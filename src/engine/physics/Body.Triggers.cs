@@ -5,7 +5,7 @@ public sealed partial class Body
     // The life tells a trigger from the next use of the same pooled object.
     readonly List<(Collider Trigger, int Life)> entered = [];
 
-    /// <summary>A body leaves a trigger a little farther out than it entered, so that it never flickers on the edge.</summary>
+    /// <summary>A little farther out than it entered, so that a body never flickers on a trigger's edge.</summary>
     float ExitRadius => radius + Skin;
 
     bool MeetsTriggerEdge(Collider trigger, Vector2 direction, ref float distance)
@@ -45,7 +45,7 @@ public sealed partial class Body
         ReadPlace();
     }
 
-    /// <summary>Leaves the triggers that were switched off, or parted from the body by anything but its own flight.</summary>
+    /// <summary>Leaves the triggers that were switched off, or parted from it by anything but its flight.</summary>
     void LeaveDistantTriggers(ColliderGrid grid)
     {
         for (var i = entered.Count - 1; i >= 0; i = Math.Min(i, entered.Count) - 1)

@@ -119,7 +119,8 @@ public sealed partial class Body : Component
         {
             var isMet = collider.IsTrigger
                 ? MeetsTriggerEdge(collider, direction, ref distance)
-                : !sunkIn.Includes(collider.Owner.Layer) && collider.Shape.Sweep(center, direction, fit, ref distance, ref normal);
+                : !sunkIn.Includes(collider.Owner.Layer)
+                    && collider.Shape.Sweep(center, direction, fit, ref distance, ref normal);
             if (isMet)
                 first = collider;
         }

@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine.Physics;
 
-/// <summary>An outline that balls bounce off or pass through. Under a <see cref="Physics.Body"/>, it is the ball.</summary>
+/// <summary>An outline that bodies bounce off or pass through or, under a body, that body's own.</summary>
 public abstract class Collider : Component
 {
     Matrix3x2 placement;

@@ -69,7 +69,8 @@ sealed class ColliderGrid
                         continue;
 
                     collider.SeenIn = search;
-                    if (Vector2.LessThanOrEqualAll(min, collider.Shape.Max) && Vector2.LessThanOrEqualAll(collider.Shape.Min, max))
+                    if (Vector2.LessThanOrEqualAll(min, collider.Shape.Max)
+                        && Vector2.LessThanOrEqualAll(collider.Shape.Min, max))
                         found.Add(collider);
                 }
             }

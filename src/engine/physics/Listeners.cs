@@ -11,7 +11,7 @@ public interface ICollisionListener
     void CollisionExited(Collider other) { }
 }
 
-/// <summary>A component that hears of a <see cref="Body"/> passing through a trigger, on either side's object.</summary>
+/// <summary>Hears of a <see cref="Body"/> passing through a trigger, on either side's object.</summary>
 public interface ITriggerListener
 {
     void TriggerEntered(Collider other) { }

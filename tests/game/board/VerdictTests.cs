@@ -54,11 +54,14 @@ public class VerdictTests
 
         play.PassTurn();
         Assert.True(play.IsShown("Warning") && play.Game.IsGaming());
+        play.Manager.timeItemSystem.SetActivatedTimeItem(TimeItemType.SmartAimPlus1Week, true);
         play.PassTurn();
         Assert.False(play.Game.IsGaming());
+        Assert.True(play.IsShown("BoosterPanel") && play.IsShown("SmartAimReady"));
 
         play.Run(1);
         Assert.Equal(State.GameOver, play.State);
+        Assert.False(play.IsShown("BoosterPanel") || play.IsShown("SmartAimReady"));
         Assert.Equal([HapticKind.Warning, HapticKind.Failure], play.Installation.Host.Pulses);
     }
 

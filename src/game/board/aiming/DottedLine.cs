@@ -25,8 +25,8 @@ public sealed class DottedLine : Component
     public IReadOnlyList<Vector2> Positions => positions;
 
     // Made on first use: the aim slider sets points before the line has ever been shown.
-    DotPool dots => field ??= new DotPool(this, "linedot_", Color.White, dotObjectPoolSize);
-    DotPool dots2 => field ??= new DotPool(this, "linedot2_", Color.Yellow, dot2ObjectPoolSize);
+    DotPool dotPool => field ??= new DotPool(this, "linedot_", Color.White, dotObjectPoolSize);
+    DotPool dot2Pool => field ??= new DotPool(this, "linedot2_", Color.Yellow, dot2ObjectPoolSize);
 
     /// <summary>New points lie at the origin. The dots stay as they are until a point changes.</summary>
     public void SetPositionCount(int count) => Array.Resize(ref positions, count);
@@ -42,8 +42,8 @@ public sealed class DottedLine : Component
 
     void RepositionDots()
     {
-        dots.Begin();
-        dots2.Begin();
+        dotPool.Begin();
+        dot2Pool.Begin();
         for (var a = 0; a < positions.Length - 1; a++)
         {
             var span = positions[a + 1] - positions[a];
@@ -52,12 +52,13 @@ public sealed class DottedLine : Component
             for (var k = 0; k * Delta < length; k++)
             {
                 var left = 1 - k * Delta / length;
-                (k == 0 ? dots2 : dots).Place(positions[a] + direction * (k * Delta), fades ? left * left : 1);
+                var pool = k == 0 ? dot2Pool : dotPool;
+                pool.AllocDot(positions[a] + direction * (k * Delta), fades ? left * left : 1);
             }
         }
 
-        dots.End();
-        dots2.End();
+        dotPool.End();
+        dot2Pool.End();
     }
 
     public readonly record struct DotInfo(SceneObject go, SpriteRenderer sr);
@@ -68,24 +69,24 @@ public sealed class DottedLine : Component
         readonly DottedLine line;
         readonly string prefix;
         readonly Color color;
-        readonly List<DotInfo> all = [];
+        readonly List<DotInfo> dots = [];
         int placed;
         int shown;
 
         public DotPool(DottedLine line, string prefix, Color color, int size)
         {
             (this.line, this.prefix, this.color) = (line, prefix, color);
-            Grow(size);
+            ResizeDotPool(size);
         }
 
         public void Begin() => placed = 0;
 
-        public void Place(Vector2 position, float alpha)
+        public void AllocDot(Vector2 position, float alpha)
         {
-            if (placed == all.Count)
-                Grow(Math.Max(1, all.Count));
+            if (placed == dots.Count)
+                ResizeDotPool(Math.Max(1, 2 * dots.Count));
 
-            var (go, sr) = all[placed++];
+            var (go, sr) = dots[placed++];
             go.Transform.Position = position.ToVector3();
             go.Transform.LocalScale = new Vector3(line.Size);
             sr.Color = color.WithAlpha(alpha);
@@ -96,19 +97,19 @@ public sealed class DottedLine : Component
         public void End()
         {
             for (var i = placed; i < shown; i++)
-                all[i].go.Active = false;
+                dots[i].go.Active = false;
             shown = placed;
         }
 
-        void Grow(int count)
+        void ResizeDotPool(int size)
         {
-            for (var i = 0; i < count; i++)
+            while (dots.Count < size)
             {
                 var go = new SceneObject(prefix + (line.Owner.Children.Count + 1)).Inactive();
                 var sr =
                     go.Add(new SpriteRenderer { Sprite = line.Dot, SortingOrder = line.sortingOrder, Color = color });
                 go.SetParent(line.Owner);
-                all.Add(new DotInfo(go, sr));
+                dots.Add(new DotInfo(go, sr));
             }
         }
     }

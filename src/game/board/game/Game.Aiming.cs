@@ -9,11 +9,13 @@ public sealed partial class Game
     /// <summary>A unit vector, which the aim slider writes.</summary>
     public Vector3 shotDir = Vector3.UnitY;
 
+    bool _isAiming;
+
     /// <summary>The player is dragging on the board.</summary>
     public bool isAiming
     {
-        get;
-        set => predictionLine.Owner.Active = field = value;
+        get => _isAiming;
+        set => predictionLine.Owner.Active = _isAiming = value;
     }
 
     /// <summary>Needs a ready ball to start from.</summary>

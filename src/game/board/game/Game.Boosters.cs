@@ -177,7 +177,7 @@ public sealed partial class Game
         {
             var column = vn.randi(0, ScreenGridWidth);
             var row = vn.randi(attempt <= 9 ? 4 : 1, ScreenGridHeight);
-            if (column < ScreenGridWidth && row < ScreenGridHeight && IsFree(column, row))
+            if (IsFree(column, row))
                 return CellCenter(column, row);
         }
 

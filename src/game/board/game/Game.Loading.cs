@@ -79,14 +79,15 @@ public sealed partial class Game
         foreach (var row in Enumerable.Range(0, nextGridY))
         {
             var delay = Math.Max(0, row - RowsWithoutDelay) * RowEntryInterval;
-            var entry = ScheduleInRealTime(delay, () => AddBrickLine(level, row, isAdditionalLine: false));
+            var entry = ScheduleInRealTime(delay, () => AddBrickLine(row, isAdditionalLine: false));
             if (row == nextGridY - 1)
                 entry.WhenCompleted(CheckBoosterButtonsInteractable);
         }
     }
 
-    void AddBrickLine(LevelMap level, int tilemapGridY, bool isAdditionalLine)
+    void AddBrickLine(int tilemapGridY, bool isAdditionalLine)
     {
+        var level = levelMap!;
         var placed = 0;
         for (var x = 0; x < level.gridWidth; x++)
         {

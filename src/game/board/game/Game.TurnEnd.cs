@@ -65,7 +65,7 @@ public sealed partial class Game
             brick.MoveDown();
 
         if (nextGridY < levelMap.gridHeight)
-            AddBrickLine(levelMap, nextGridY, isAdditionalLine: true);
+            AddBrickLine(nextGridY, isAdditionalLine: true);
         nextGridY++;
         return true;
     }

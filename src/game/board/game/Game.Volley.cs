@@ -7,6 +7,7 @@ public sealed partial class Game
 
     bool useRecall;
     bool isSpeedUpHeld;
+    float _currentTimeScale = 1;
 
     /// <summary>The balls that wait for the shot. The first marks the launch point.</summary>
     public List<Ball> readyBalls { get; } = [];
@@ -23,14 +24,14 @@ public sealed partial class Game
     /// <summary>The board's choice of time scale. The speed-up button overrides it while it is held.</summary>
     public float currentTimeScale
     {
-        get;
+        get => _currentTimeScale;
         set
         {
-            field = value;
+            _currentTimeScale = value;
             if (!isSpeedUpHeld)
                 Clock.Scale = value;
         }
-    } = 1;
+    }
 
     public Vector3 LaunchPoint => readyBalls is [var first, ..] ? first.Transform.Position : ballStartPosition.Position;
 
@@ -47,10 +48,8 @@ public sealed partial class Game
         readyBalls.Clear();
 
         warningUi.Active = false;
+        HideControls();
         ShowVolleyButtons(true);
-        boosterPanel.Owner.Active = false;
-        aimSlider.Owner.Active = false;
-        UpdateSmartAimUI(false);
 
         destroyedBricksAfterShot = 0;
         SnapShotBricks();

@@ -41,11 +41,7 @@ public sealed partial class Game : Component
     /// <summary>Hides the controls, for the screens that come before a level.</summary>
     public void Initialize()
     {
-        predictionLine.Owner.Active = false;
-        ShowVolleyButtons(false);
-        boosterPanel.Owner.Active = false;
-        aimSlider.Owner.Active = false;
-        UpdateSmartAimUI(false);
+        HideControls();
         continuedGame = false;
     }
 
@@ -108,6 +104,7 @@ public sealed partial class Game : Component
         ClearLevel();
         topUi.Owner.Active = false;
         ballCountText.Owner.Active = false;
+        HideControls();
     }
 
     protected override void OnCreate()
@@ -172,6 +169,15 @@ public sealed partial class Game : Component
         for (var i = bricks.Count - 1; i >= 0; i--)
             DestroyBrick(bricks[i], forceDestroy: true, affectScore: true);
         Recall(false);
+    }
+
+    void HideControls()
+    {
+        predictionLine.Owner.Active = false;
+        ShowVolleyButtons(false);
+        boosterPanel.Owner.Active = false;
+        aimSlider.Owner.Active = false;
+        UpdateSmartAimUI(false);
     }
 
     void ShowVolleyButtons(bool shown)

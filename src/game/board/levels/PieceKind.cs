@@ -45,7 +45,10 @@ public enum PieceKind
     /// <summary>One beam that starts to the right and turns with each ball. It lasts for two turns of use.</summary>
     RotatingLaser = 15,
 
-    /// <summary>Scatters balls upward. It lasts for one turn of use.</summary>
+    /// <summary>
+    /// Scatters balls upward, for one turn of use. Hardly any ball gets down through its cell, so together with steel
+    /// and doors it must not close off a part of the board: the volley would never end.
+    /// </summary>
     Diffuser = 16,
 
     /// <summary>Makes the first three balls that pass big and heavy.</summary>
