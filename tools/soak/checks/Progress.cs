@@ -6,8 +6,6 @@ sealed class Progress : IFrameCheck
     readonly Patience control = new(seconds: 3);
     readonly Patience verdict = new(seconds: 3);
     readonly Patience settling = new(seconds: 5);
-    readonly Patience volley = new(seconds: 300, inGameTime: true);
-    (int Balls, int Score) lastVolley;
 
     public void Check(Frame frame)
     {
@@ -24,10 +22,5 @@ sealed class Progress : IFrameCheck
 
         var isLeftAlone = game.IsReadyToShot() && !frame.HasKeys && frame.Boosters.Count == 0;
         settling.Check(isLeftAlone && !game.IsSettled && play.Runtime.Clock.Scale > 0, frame, "The board does not settle");
-
-        var now = (game.playingBalls.Count, game.GetScore());
-        volley.Check(game.IsGaming() && !game.IsReadyToShot() && now == lastVolley, frame,
-            "The volley goes on without a ball landing or a brick breaking");
-        lastVolley = now;
     }
 }

@@ -1,53 +1,72 @@
+using System.Text.Json;
+
 namespace Brickvolley.Soak;
 
-/// <summary>No star record ever falls: neither in the running game, nor in the saves.</summary>
+/// <summary>No star record ever falls: not in the running game, the saves or the cloud copy.</summary>
 sealed class StarRecords(Installation installation) : IFrameCheck
 {
     readonly Record saved = new("saved");
     Record running = null!;
+    Record cloud = new("cloud");
     int total;
-    object? lastSave;
 
-    /// <summary>A run begins with what the last save held.</summary>
+    /// <summary>A run begins with what the last save held, and with whatever another device left in the cloud.</summary>
     public StarRecords Follow()
     {
-        CheckSaves();
-        (running, total) = (new Record("running"), saved.Stars.Sum());
+        (running, cloud) = (new Record("running"), new Record("cloud"));
+        CheckCopies();
+        total = saved.Stars.Sum();
         return this;
     }
 
     public void Check(Frame frame)
     {
-        CheckSaves();
-        running.Update(frame.Play.Preferences);
+        CheckCopies();
+        var preferences = frame.Play.Preferences;
+        running.Update(preferences.GetString(PreferenceKeys.StarCounts), _ => StarsIn(preferences));
 
         var shown = frame.Play.Game.levelMapController.GetTotalStarCount();
         Require(shown >= total, $"The stars fell from {total} to {shown}");
         total = shown;
     }
 
-    void CheckSaves()
+    public void CheckCopies()
     {
-        if (installation.Saves.Load() is var save && save != lastSave)
-            saved.Update(new Preferences(installation.Saves));
-        lastSave = save;
+        saved.Update(installation.Saves.Load(), _ => StarsIn(new Preferences(installation.Saves)));
+        if (installation.GameServices.Cloud.SavedGames.TryGetValue(LoginManager.SavedGameName, out var copy))
+            cloud.Update(copy, StarsIn);
+    }
+
+    static int[] StarsIn(Preferences preferences) => preferences.GetIntArray(PreferenceKeys.StarCounts);
+
+    /// <summary>A damaged copy holds nothing worth keeping.</summary>
+    static int[] StarsIn(byte[] copy)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<int[]>(copy) is { } stars && stars.All(each => each is >= 1 and <= 3) ? stars : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 
     sealed class Record(string name)
     {
-        string text = "";
+        object? lastSource;
 
         public int[] Stars { get; private set; } = [];
 
-        public void Update(Preferences preferences)
+        public void Update<T>(T source, Func<T, int[]> read) where T : class
         {
-            if (preferences.GetString(PreferenceKeys.StarCounts) is var stored && stored == text)
+            if (source == lastSource)
                 return;
 
-            var stars = preferences.GetIntArray(PreferenceKeys.StarCounts);
+            var stars = read(source);
             for (var level = 0; level < Stars.Length; level++)
                 Require(stars.ElementAtOrDefault(level) >= Stars[level], $"The {name} record of level {level + 1} fell");
-            (text, Stars) = (stored, stars);
+            (lastSource, Stars) = (source, stars);
         }
     }
 }

@@ -18,7 +18,7 @@ sealed class Mishaps(RandomRun run)
         {
             dice.Weigh<Action>(
                 (20, ChangePace), (25, UpsetService), (10, MendServices), (14, Leave), (8, JumpClock), (3, ChangeDisk),
-                (3, ChangeServer), (2, PayElsewhere), (2, ChangeCloud), (2.5f, Restart), (0.8f, run.ChangeMachine))();
+                (3, ChangeServer), (2, PayElsewhere), (2.5f, Restart), (0.8f, run.ChangeMachine))();
         }
 
         // Nobody sits through an ad for ever.
@@ -27,6 +27,12 @@ sealed class Mishaps(RandomRun run)
 
         run.Current.FrameTime =
             dice.OneIn(400) ? dice.Pick(0, dice.Spread(0.1f, 5)) : dice.Between(pace.Shortest, pace.Longest);
+    }
+
+    public void StrikeBetweenRuns()
+    {
+        if (dice.OneIn(2))
+            ChangeCloud();
     }
 
     void ChangePace()

@@ -61,6 +61,7 @@ public sealed class RandomRun
     internal void Restart(bool inGoodOrder)
     {
         End(inGoodOrder);
+        mishaps.StrikeBetweenRuns();
         Start();
     }
 
@@ -81,7 +82,11 @@ public sealed class RandomRun
     void Start()
     {
         Current = Machine.Start();
-        checks = [accounts.Follow(Current), records.Follow(), new Progress(), new LevelLife(Reached), new AimLine(Reached)];
+        checks =
+        [
+            accounts.Follow(Current), records.Follow(),
+            new Progress(), new Volley(), new LevelLife(Reached), new AimLine(Reached),
+        ];
         player.Begin();
         Reached.Note(Sight.Screens, Current.Runtime.Scenes.Active.Name);
     }
@@ -95,6 +100,7 @@ public sealed class RandomRun
         else
             Current.Dispose();
         accounts.Close();
+        records.CheckCopies();
     }
 
     void Step()
