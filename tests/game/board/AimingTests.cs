@@ -126,14 +126,24 @@ public class AimingTests
             play.RunUntil(play.Game.IsReadyToShot);
 
             play.Aim(degrees);
-            var corners = play.Game.predictionLine.Positions.Skip(1).SkipLast(1).ToList();
-            var bounces = play.Game.readyBalls[0].Owner.Add<BounceLog>();
-            play.Release();
-            play.RunUntil(() => bounces.Points.Count >= corners.Count);
+            ReleaseAndFollowLine(play);
+        }
+    }
 
-            Assert.All(
-                corners.Zip(bounces.Points), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f));
-            bounces.Destroy();
+    // The bounce is level but for rounding, which alone decides whether it is then bent up or down.
+    [Fact]
+    public void The_long_line_bends_a_level_bounce_the_same_way_as_the_ball()
+    {
+        using var play = Play(balls: 1, hp: 900, lowestRow: 4, "..........F");
+        for (var hair = -4; hair <= 4; hair++)
+        {
+            play.StartLevel(0);
+            play.Game.readyBalls[0].Transform.Position += new Vector3(4.55f, 0, 0);
+            play.Game.UseBooster(BoosterType.SmartAim);
+            play.Tap("GoSlider");
+            play.Hold("AimSlider");
+            play.Game.aimSlider.slider.Value = 0.5f + hair * 6e-8f;
+            ReleaseAndFollowLine(play);
         }
     }
 
@@ -158,6 +168,17 @@ public class AimingTests
             ],
             dots);
         Assert.Equal(4 + 2, line.Owner.Children.Count);
+    }
+
+    static void ReleaseAndFollowLine(Playthrough play)
+    {
+        var corners = play.Game.predictionLine.Positions.Skip(1).SkipLast(1).ToList();
+        var bounces = play.Game.readyBalls[0].Owner.Add<BounceLog>();
+        play.Release();
+        play.RunUntil(() => bounces.Points.Count >= corners.Count);
+
+        Assert.All(corners.Zip(bounces.Points), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f));
+        bounces.Destroy();
     }
 
     sealed class BounceLog : Component, ICollisionListener

@@ -18,6 +18,8 @@ public sealed partial class Game
         set => predictionLine.Owner.Active = _isAiming = value;
     }
 
+    Vector3 ShotVelocity => shotDir.Unit() * shotForce;
+
     /// <summary>Needs a ready ball to start from.</summary>
     public void SetPredictionLine()
     {
@@ -25,7 +27,7 @@ public sealed partial class Game
         if (smartAimBounce == 0)
             PredictToWall(ball.Transform.Position.ToVector2(), shotDir.ToVector2());
         else
-            PredictBounces(ball.Transform.Position.ToVector2(), shotDir.ToVector2(), ball.radius);
+            PredictBounces(ball.Transform.Position.ToVector2(), ShotVelocity.ToVector2(), ball.radius);
     }
 
     /// <summary>Turns a direction that lies too close to an axis away from it, and keeps its length.</summary>
@@ -35,6 +37,14 @@ public sealed partial class Game
         var axis = MathF.Round(angle / 90) * 90;
         if (MathF.Abs(angle - axis) < minOrthogonalAngle)
             direction = Geometry.Direction(axis + (angle > axis ? 1 : -1) * minOrthogonalAngle) * direction.Length();
+    }
+
+    /// <summary>The velocity with which a ball leaves a bounce: at full speed, and off the axes.</summary>
+    internal Vector2 Rebound(Vector2 reflected)
+    {
+        var direction = reflected.Unit();
+        ClampReflectAngle(ref direction);
+        return direction * shotForce;
     }
 
     /// <summary>The world point under the pointer.</summary>
@@ -86,7 +96,8 @@ public sealed partial class Game
         predictionLine.SetPosition(2, hit.Center + Vector2.Reflect(direction, hit.Normal) * TailLength);
     }
 
-    void PredictBounces(Vector2 origin, Vector2 direction, float radius)
+    /// <summary>Rounding decides which way a level bounce is bent, so this does the very sums that the ball does.</summary>
+    void PredictBounces(Vector2 origin, Vector2 velocity, float radius)
     {
         Span<Vector2> points = stackalloc Vector2[smartAimBounce + 2];
         var count = 0;
@@ -96,16 +107,15 @@ public sealed partial class Game
         var layers = BoardLayers.Wall | BoardLayers.Brick | BoardLayers.Platform;
         while (count <= smartAimBounce)
         {
-            var met = Runtime.Physics.CastCircle(origin, radius, direction, CastLength, layers);
+            var met = Runtime.Physics.CastCircle(origin, radius, velocity, CastLength, layers);
             if (met is not { Collider.IsTrigger: false } hit)
                 break;
 
-            direction = Vector2.Reflect(direction, hit.Normal);
-            ClampReflectAngle(ref direction);
+            velocity = Rebound(Vector2.Reflect(velocity, hit.Normal));
             points[count++] = origin = hit.Center;
         }
 
-        points[count++] = origin + direction * TailLength;
+        points[count++] = origin + velocity.Unit() * TailLength;
         predictionLine.SetPositionCount(count);
         for (var i = 0; i < count; i++)
             predictionLine.SetPosition(i, points[i]);

@@ -105,7 +105,7 @@ public sealed partial class Game
 
         firedBalls.RemoveAt(0);
         playingBalls.Add(ball);
-        ball.Fire(shotDir.Unit() * shotForce);
+        ball.Fire(ShotVelocity);
         lastShotTime = Clock.Time;
         if (firedBalls.Count == 0 && readyBalls.Count == 0)
             ballCountText.Owner.Active = false;

@@ -67,12 +67,7 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
             Game.PlaySound(game.sfxTick, TickInterval);
     }
 
-    void ICollisionListener.CollisionExited(Collider other)
-    {
-        var direction = rb.Velocity.Unit();
-        game.ClampReflectAngle(ref direction);
-        rb.Velocity = direction * game.shotForce;
-    }
+    void ICollisionListener.CollisionExited(Collider other) => rb.Velocity = game.Rebound(rb.Velocity);
 
     void ITriggerListener.TriggerEntered(Collider other)
     {
