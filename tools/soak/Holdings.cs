@@ -22,7 +22,8 @@ sealed class Holdings : IEquatable<Holdings>
 
     public static Holdings Of(int coins, Func<BoosterType, int> boosters) => new([coins, .. Types.Select(boosters)]);
 
-    public static Holdings Of(BoosterType type, int count, int coins = 0) => Of(coins, each => each == type ? count : 0);
+    public static Holdings Of(BoosterType type, int count, int coins = 0) =>
+        Of(coins, each => each == type ? count : 0);
 
     public static Holdings Of(ItemInfo item) => item switch
     {

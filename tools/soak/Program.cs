@@ -37,7 +37,8 @@ return soak.Parse(args).Invoke();
 
 static Option<int> Number(string name, int fallback, string description)
 {
-    var option = new Option<int>(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => fallback };
+    var option = new Option<int>(name) { Description = description, HelpName = "N" };
+    option.DefaultValueFactory = _ => fallback;
     option.Validators.Add(result =>
     {
         if (result.Tokens.Any(token => token.Value.StartsWith('-')))

@@ -6,27 +6,29 @@ namespace Brickvolley.Soak;
 /// </summary>
 sealed class Accounts : IFrameCheck
 {
-    const double LongestRewardDelay = 3;
-
-    static readonly Holdings[] BoosterPacks =
-        [.. Holdings.Types.Select(type => Holdings.Of(type, Const.DefaultBuyBoostersAmount, -Const.DefaultBuyBoostersPrice))];
+    static readonly Holdings[] BoosterPacks = Array.ConvertAll(
+        Holdings.Types, type => Holdings.Of(type, Const.DefaultBuyBoostersAmount, -Const.DefaultBuyBoostersPrice));
 
     readonly Installation installation;
     readonly Reached reached;
     readonly List<Control> pressed = [];
     readonly List<Purchase> delivered = [];
+    readonly Patience rewardWait = new(seconds: 3);
     Books books = new(Holdings.OfNewPlayer, []);
     Books savedBooks;
     object lastSave;
     int rewardsOwed;
-    Patience rewardWait = new(LongestRewardDelay);
     bool wasRevived;
 
     public Accounts(Machine machine, Reached reached)
     {
         (installation, this.reached) = (machine.Installation, reached);
         (savedBooks, lastSave) = (books, installation.Saves.Load());
-        machine.RewardEarned += () => (rewardsOwed, rewardWait) = (rewardsOwed + 1, new Patience(LongestRewardDelay));
+        machine.RewardEarned += () =>
+        {
+            rewardsOwed++;
+            rewardWait.Renew();
+        };
         installation.Store.Purchased += delivered.Add;
     }
 
@@ -38,12 +40,19 @@ sealed class Accounts : IFrameCheck
         return this;
     }
 
-    /// <summary>The run has ended. What it could not save is gone, but the store must still owe such a purchase.</summary>
+    /// <summary>Quitting pays for the videos watched, unless one was to continue the game.</summary>
+    public void CheckQuit(Playthrough play)
+    {
+        Check(new Frame(play, [], HasKeys: false));
+        Require(rewardsOwed == 0 || (play.State == State.Play && !play.Game.IsGaming()), $"Quitting lost a reward");
+    }
+
+    /// <summary>The run has ended. The store must still owe every purchase whose grant was not saved.</summary>
     public void Close()
     {
         NoteSave();
         foreach (var unsaved in books.Granted.Except(savedBooks.Granted))
-            Require(installation.Store.Unconfirmed.Contains(unsaved), $"The purchase of {unsaved.Product.Name} is lost");
+            Require(installation.Store.Unconfirmed.Contains(unsaved), $"A purchase of {unsaved.Product.Name} is lost");
     }
 
     public void Check(Frame frame)
@@ -96,7 +105,7 @@ sealed class Accounts : IFrameCheck
     }
 
     static List<Holdings> Combine(List<Holdings> before, Holdings[] changes) =>
-        [.. before.SelectMany(each => changes.Select(change => each + change)).Where(each => !each.HasDebts).Distinct()];
+        [.. before.SelectMany(_ => changes, (each, change) => each + change).Where(each => !each.HasDebts).Distinct()];
 
     void NoteSave()
     {

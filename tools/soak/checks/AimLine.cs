@@ -1,6 +1,6 @@
 namespace Brickvolley.Soak;
 
-/// <summary>The first ball follows the long aim line, as long as it meets no trigger piece and no brick breaks.</summary>
+/// <summary>The first ball follows the long aim line, until it meets a trigger piece or a brick breaks.</summary>
 sealed class AimLine(Reached reached) : IFrameCheck
 {
     const float Tolerance = 0.02f;
@@ -33,9 +33,10 @@ sealed class AimLine(Reached reached) : IFrameCheck
         var ball = game.playingBalls.Concat(game.firedBalls).First();
         var legs = line.Zip(line.Skip(1)).SkipLast(1).ToList();
         var meetsTrigger = legs.Exists(leg => play.Runtime.Physics.CastCircle(
-            leg.First, ball.radius + Tolerance, (leg.Second - leg.First).Unit(), Length(leg), BoardLayers.Trigger) != null);
+            leg.First, ball.radius + Tolerance, leg.Second - leg.First, Length(leg), BoardLayers.Trigger) != null);
         var earliestLaunch = lastFrameTime - play.Runtime.Clock.PhysicsStep;
-        return meetsTrigger ? null : new Flight(ball, legs, game.GetScore(), earliestLaunch + legs.Sum(Length) / game.shotForce);
+        var endTime = earliestLaunch + legs.Sum(Length) / game.shotForce;
+        return meetsTrigger ? null : new Flight(ball, legs, game.GetScore(), endTime);
     }
 
     /// <summary>False once there is nothing more to check.</summary>

@@ -68,8 +68,9 @@ sealed class LevelLife(Reached reached) : IFrameCheck
     void CheckUntouched(Playthrough play)
     {
         var game = play.Game;
-        Require(game.IsGaming() && game.GetScore() == 0 && game.maxBall == level.ballCount && game.smartAimBounce > 0
-            == play.Manager.timeItemSystem.IsActivatedSmartAimPlus(), $"Level {number + 1} changed before the first move");
+        var isFresh = game.IsGaming() && game.GetScore() == 0 && game.maxBall == level.ballCount
+            && (game.smartAimBounce > 0) == play.Manager.timeItemSystem.IsActivatedSmartAimPlus();
+        Require(isFresh, $"Level {number + 1} changed before the first move");
         if (!game.IsSettled)
             return;
 
@@ -83,7 +84,7 @@ sealed class LevelLife(Reached reached) : IFrameCheck
     {
         if (clears > 0)
         {
-            Require(clears == 1 && phase == Phase.Playing, $"Level {number + 1} was cleared when it was {phase} already");
+            Require(clears == 1 && phase == Phase.Playing, $"Level {number + 1} was cleared after it had ended");
             var stars = play.Game.topUi.achievedStarCount;
             var record = play.Preferences.GetIntArray(PreferenceKeys.StarCounts).ElementAtOrDefault(number);
             Require(record >= stars, $"The stars of level {number + 1} were not stored");

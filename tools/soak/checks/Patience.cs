@@ -8,11 +8,13 @@ sealed class Patience(double seconds, bool inGameTime = false)
 
     double waited;
 
+    public void Renew() => waited = 0;
+
     public void Check(bool isWaiting, Frame frame, string complaint)
     {
         var runtime = frame.Play.Runtime;
         if (!isWaiting)
-            waited = 0;
+            Renew();
         else if (!runtime.IsPaused)
             waited += inGameTime ? runtime.Clock.Delta : Math.Min(runtime.Clock.RealDelta, LongestFrame);
 

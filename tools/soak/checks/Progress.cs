@@ -18,9 +18,12 @@ sealed class Progress : IFrameCheck
         var showsEnding = play.IsLevelCleared || manager.watchAdPanel.Owner.Active;
         verdict.Check(hasEnded && !showsEnding, frame, "The level has ended, and nothing follows");
         Require(hasEnded || !showsEnding, $"The end of a level is shown in {play.State}, though none has ended");
-        Require(manager.titlePanel.Owner.Active == (play.State == State.Title), $"The title screen is wrong for {play.State}");
+
+        var showsTitle = manager.titlePanel.Owner.Active;
+        Require(showsTitle == (play.State == State.Title), $"The title screen is wrong for {play.State}");
 
         var isLeftAlone = game.IsReadyToShot() && !frame.HasKeys && frame.Boosters.Count == 0;
-        settling.Check(isLeftAlone && !game.IsSettled && play.Runtime.Clock.Scale > 0, frame, "The board does not settle");
+        var isSettling = !game.IsSettled && play.Runtime.Clock.Scale > 0;
+        settling.Check(isLeftAlone && isSettling, frame, "The board does not settle");
     }
 }

@@ -10,7 +10,7 @@ sealed class StarRecords(Installation installation) : IFrameCheck
     Record cloud = new("cloud");
     int total;
 
-    /// <summary>A run begins with what the last save held, and with whatever another device left in the cloud.</summary>
+    /// <summary>A run begins with what the last save held, and with what another device left in the cloud.</summary>
     public StarRecords Follow()
     {
         (running, cloud) = (new Record("running"), new Record("cloud"));
@@ -44,7 +44,8 @@ sealed class StarRecords(Installation installation) : IFrameCheck
     {
         try
         {
-            return JsonSerializer.Deserialize<int[]>(copy) is { } stars && stars.All(each => each is >= 1 and <= 3) ? stars : [];
+            var stars = JsonSerializer.Deserialize<int[]>(copy) ?? [];
+            return stars.All(each => each is >= 1 and <= 3) ? stars : [];
         }
         catch (JsonException)
         {
@@ -64,8 +65,8 @@ sealed class StarRecords(Installation installation) : IFrameCheck
                 return;
 
             var stars = read(source);
-            for (var level = 0; level < Stars.Length; level++)
-                Require(stars.ElementAtOrDefault(level) >= Stars[level], $"The {name} record of level {level + 1} fell");
+            for (var i = 0; i < Stars.Length; i++)
+                Require(stars.ElementAtOrDefault(i) >= Stars[i], $"The {name} record of level {i + 1} fell");
             (lastSource, Stars) = (source, stars);
         }
     }

@@ -16,7 +16,7 @@ sealed class Volley : IFrameCheck
         var isUnderWay = game.IsGaming() && !game.IsReadyToShot();
         var isLeftAlone = isUnderWay && !frame.HasKeys;
         flight.Check(isUnderWay, frame, "The volley goes on");
-        recall.Check(isLeftAlone && !game.recallButton.Owner.Active, frame, "The volley neither ends nor can be recalled");
+        recall.Check(isLeftAlone && !game.recallButton.Owner.Active, frame, "The volley cannot be recalled");
 
         // A ball that is stuck soon becomes the oldest in flight.
         var oldest = game.playingBalls is [var ball, ..] ? (ball, ball.Transform.Position) : default;

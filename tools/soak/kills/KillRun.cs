@@ -47,8 +47,8 @@ public sealed class KillRun
 
     void KillShopper()
     {
-        string[] arguments =
-            [typeof(Shopper).Assembly.Location, Shopper.CommandName, Folder, "--seed", $"{dice.NextInt(0, int.MaxValue)}"];
+        var seed = dice.NextInt(0, int.MaxValue);
+        string[] arguments = [typeof(Shopper).Assembly.Location, Shopper.CommandName, Folder, "--seed", $"{seed}"];
         using var shopper = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardInput = true })!;
 
@@ -105,7 +105,8 @@ public sealed class KillRun
         void Offered(Purchase purchase)
         {
             coinsByPayment[purchase.TransactionId] = Holdings.Of(purchase.Product).Coins;
-            moment = Runtime.Current.Preferences.GetString(PreferenceKeys.GrantedPurchases).Contains(purchase.TransactionId)
+            var granted = Runtime.Current.Preferences.GetString(PreferenceKeys.GrantedPurchases);
+            moment = granted.Contains(purchase.TransactionId)
                 ? "fell between a grant and its confirmation"
                 : "fell between a payment and its grant";
         }

@@ -1,6 +1,6 @@
 namespace Brickvolley.Soak;
 
-/// <summary>The process that gets killed. It buys coins and spends them on boosters, as fast as the disk allows.</summary>
+/// <summary>The process that gets killed. It buys coins and spends them on boosters, as fast as it can.</summary>
 static class Shopper
 {
     public const string CommandName = "shop";

@@ -22,7 +22,7 @@ sealed class Machine
         Installation.With(saves => saves.SetIntArray(PreferenceKeys.StarCounts, RandomStars(levelsCleared)));
     }
 
-    /// <summary>A video that was watched to its end has been closed.</summary>
+    /// <summary>A video has been watched to its end.</summary>
     public event Action? RewardEarned;
 
     public Installation Installation { get; }
@@ -79,13 +79,11 @@ sealed class Machine
 
         public IFullScreenAd CreateRewarded(string unitId)
         {
-            var (video, last) = (ads.CreateRewarded(unitId), AdEventKind.Closed);
+            var video = ads.CreateRewarded(unitId);
             video.Reported += news =>
             {
-                if (news.Kind == AdEventKind.Closed && last == AdEventKind.Rewarded)
+                if (news.Kind == AdEventKind.Rewarded)
                     machine.RewardEarned?.Invoke();
-                if (news.Kind is AdEventKind.Closed or AdEventKind.Rewarded)
-                    last = news.Kind;
             };
             return video;
         }

@@ -16,9 +16,10 @@ sealed class Mishaps(RandomRun run)
     {
         if (dice.OneIn(MeanFramesBetween))
         {
+            var endings = run.IsLongSitting ? 0.02f : 1;
             dice.Weigh<Action>(
                 (20, ChangePace), (25, UpsetService), (10, MendServices), (14, Leave), (8, JumpClock), (3, ChangeDisk),
-                (3, ChangeServer), (2, PayElsewhere), (2.5f, Restart), (0.8f, run.ChangeMachine))();
+                (3, ChangeServer), (2, PayElsewhere), (2.5f * endings, Restart), (0.8f * endings, run.ChangeMachine))();
         }
 
         // Nobody sits through an ad for ever.

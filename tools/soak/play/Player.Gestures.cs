@@ -23,7 +23,8 @@ sealed partial class Player
     IEnumerable<int> Shoot()
     {
         var middle = Play.Runtime.Screen.Size / 2;
-        var target = Game.LaunchPoint + Geometry.Direction(dice.Pick(dice.Between(0, 180), dice.Between(30, 150))).ToVector3() * 2;
+        var degrees = dice.Pick(dice.Between(0, 180), dice.Between(30, 150));
+        var target = Game.LaunchPoint + Geometry.Direction(degrees).ToVector3() * 2;
         return dice.OneIn(10)
             ? Drag(middle, middle, 0)
             : Drag(middle, Playthrough.ScreenPointOf(target), dice.NextInt(0, 8));
@@ -116,9 +117,11 @@ sealed partial class Player
     }
 
     /// <summary>Now and then a little outside the window.</summary>
-    Vector2 AnyPoint() => Play.Runtime.Screen.Size * new Vector2(dice.Between(-0.05f, 1.05f), dice.Between(-0.05f, 1.05f));
+    Vector2 AnyPoint() =>
+        Play.Runtime.Screen.Size * new Vector2(dice.Between(-0.05f, 1.05f), dice.Between(-0.05f, 1.05f));
 
-    List<Control> Controls() => Play.Runtime.Ui.ReachableControls();
+    List<Control> Controls() => Play.Runtime.Ui.ReachableControls()
+        .FindAll(control => !run.IsLongSitting || control != Play.Manager.quitGamePanel.yesButton);
 
     Vector2 PointOn(Control control) => Play.Runtime.Ui.PointOn(control.Owner)!.Value;
 

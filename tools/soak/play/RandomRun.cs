@@ -26,9 +26,12 @@ public sealed class RandomRun
     internal Machine Machine { get; private set; } = null!;
     internal Playthrough Current { get; private set; } = null!;
 
+    /// <summary>This run of the game is seldom cut short, for the faults that take an hour to build up.</summary>
+    internal bool IsLongSitting { get; private set; }
+
     internal bool HasBooted => Current.Runtime.Scenes.Active.Name == SceneLoader.GameSceneName;
 
-    /// <summary>Begins on the level that the seed counts to, so that a thousand seeds in a row visit them all.</summary>
+    /// <summary>Begins on the level that the seed counts to, so a thousand seeds in a row visit them all.</summary>
     /// <exception cref="SoakFailure">It names the seed and the frame, and tells what led up to it.</exception>
     public static void Play(int seed, int frames, Reached reached)
     {
@@ -82,6 +85,7 @@ public sealed class RandomRun
     void Start()
     {
         Current = Machine.Start();
+        IsLongSitting = Dice.OneIn(20);
         checks =
         [
             accounts.Follow(Current), records.Follow(),
@@ -96,9 +100,11 @@ public sealed class RandomRun
         Tell(inGoodOrder ? "quits" : "is killed");
         Reached.Note(Sight.Endings, inGoodOrder ? Reached.Quit : Reached.Kill);
         if (inGoodOrder)
-            Current.Quit();
-        else
-            Current.Dispose();
+            Current.Runtime.Quit();
+        if (inGoodOrder && HasBooted)
+            accounts.CheckQuit(Current);
+
+        Current.Dispose();
         accounts.Close();
         records.CheckCopies();
     }

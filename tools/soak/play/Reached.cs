@@ -51,7 +51,7 @@ public sealed class Reached
     internal void NoteLevel(int number, LevelMap level)
     {
         levels.Add(number);
-        foreach (var kind in level.tiles.Where(word => word != TileWord.Empty).Select(word => TileWord.Decode(word).Kind).Distinct())
+        foreach (var kind in level.tiles.Except([TileWord.Empty]).Select(word => TileWord.Decode(word).Kind).Distinct())
             Note(Sight.Pieces, kind.ToString());
     }
 
@@ -69,7 +69,7 @@ public sealed class Reached
         }
     }
 
-    /// <summary>Whatever shuts out the rest is a screen, so a new dialog is looked for without being listed here.</summary>
+    /// <summary>Whatever shuts out the rest is a screen, so a new dialog need not be listed here.</summary>
     void Survey(Playthrough play)
     {
         surveyed = play;

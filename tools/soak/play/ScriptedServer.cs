@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Brickvolley.Soak;
 
-/// <summary>Stands in for every server. Its replies arrive only between frames, so that a seed always plays alike.</summary>
+/// <summary>Stands in for every server. It replies only between frames, so that a seed always plays alike.</summary>
 sealed class ScriptedServer : HttpMessageHandler
 {
     const string Promotion =
