@@ -1,4 +1,4 @@
-// Compiled once each for SHARP, BLUR and WASH, because software OpenGL pays for branches that it does not take.
+// Compiled once each for FULL, PLAIN, BLUR and WASH: software OpenGL pays even for branches that it does not take.
 // Textures and the result are premultiplied by alpha.
 
 in vec2 uv;
@@ -25,6 +25,8 @@ vec4 readTexture()
 {
 #if defined(WASH)
     return vec4(1.0);
+#elif defined(PLAIN)
+    return textureLod(picture, uv, looks.w);
 #elif defined(BLUR)
     vec4 sum = vec4(0.0);
     for (int i = -4; i <= 4; i++)
@@ -42,8 +44,9 @@ vec4 readTexture()
 void main()
 {
     vec4 colour = readTexture() * tint;
-
+#ifndef PLAIN
     colour.rgb = mix(colour.rgb, vec3(dot(colour.rgb, vec3(0.299, 0.587, 0.114))), looks.x);
     colour.rgb = mix(colour.rgb, flash.rgb * colour.a, flash.a);
+#endif
     result = vec4(colour.rgb, colour.a * looks.z);
 }

@@ -56,6 +56,10 @@ public sealed class PainterTests : IDisposable
     {
         list.Reset(new Vector2(100), Blue);
         list.Clip = new Rect(0, 0, 100, 70);
+
+        // Out of the way, but enough of them to be drawn in a cheaper manner, which must not spill over.
+        for (var i = 0; i < 100; i++)
+            list.Add(White, new Rect(0, 0, 1, 1), Matrix3x2.Identity, new Paint(Red));
         list.Add(each.Sprite, new Rect(20, 20, 60, 60), Matrix3x2.Identity, each.Paint);
 
         var pixel = Picture(new Rect(each.X, each.Y, 1, 1));

@@ -3,19 +3,20 @@ namespace Brickvolley.Desktop;
 /// <summary>Paints draw lists with OpenGL. Only another texture, clip or shader variant begins a new batch.</summary>
 public sealed class Painter
 {
+    /// <summary>So many quads in a row without effects are worth a batch of their own, with a cheaper shader.</summary>
+    const int LongRun = 64;
+
     static readonly Color Bars = Color.Hex(0x05070f);
 
     readonly Batcher batcher = new();
     readonly TextureCache textures = new();
-    readonly uint sharpShader;
-    readonly uint blurShader;
-    readonly uint washShader;
+    readonly (uint Full, uint Plain, uint Blur, uint Wash) shaders;
 
     public Painter(string shaderFolder)
     {
         var vertexCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.vert"));
         var fragmentCode = File.ReadAllText(Path.Combine(shaderFolder, "quad.frag"));
-        (sharpShader, blurShader, washShader) = (Compile("SHARP"), Compile("BLUR"), Compile("WASH"));
+        shaders = (Compile("FULL"), Compile("PLAIN"), Compile("BLUR"), Compile("WASH"));
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
 
@@ -95,10 +96,21 @@ public sealed class Painter
     {
         batcher.Batches = 0;
         (Texture? Texture, Rect Clip, uint Shader) state = default;
-        foreach (ref readonly var quad in quads)
+        var (runEnd, isLongRun) = (0, false);
+        for (var i = 0; i < quads.Length; i++)
         {
+            if (i >= runEnd)
+            {
+                runEnd = i + CountPlain(quads[i..]);
+                isLongRun = runEnd - i >= LongRun;
+            }
+
+            ref readonly var quad = ref quads[i];
             var coverage = textures.CoverageOf(quad);
-            var shader = coverage?.Wash != null ? washShader : quad.Paint.Blur == default ? sharpShader : blurShader;
+            var shader = coverage?.Wash != null ? shaders.Wash
+                : isLongRun ? shaders.Plain
+                : quad.Paint.Blur == default ? shaders.Full
+                : shaders.Blur;
             var needed = (quad.Texture, quad.Clip, shader);
             if (needed != state)
             {
@@ -119,6 +131,14 @@ public sealed class Painter
         }
 
         batcher.Flush();
+    }
+
+    static int CountPlain(ReadOnlySpan<Quad> quads)
+    {
+        var count = 0;
+        while (count < quads.Length && quads[count].Paint is { Edge: 0, Flash: 0, Gray: 0, Blur.X: 0, Blur.Y: 0 })
+            count++;
+        return count;
     }
 
     static void Scissor(Rect area)
