@@ -138,6 +138,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void An_unconfirmed_purchase_is_not_granted_again_however_many_follow_it()
+    {
+        Store.LosesConfirmations = true;
+        for (var i = 0; i < 150; i++)
+            Store.Pay("Gold x 300");
+        machine.Network = null;
+        new Playthrough(machine).Quit();
+
+        using var again = new Playthrough(machine);
+        Assert.Equal(300 + 150 * 300, again.Coins);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_and_an_unknown_product_grant_nothing()
     {
         Store.Stock.Add(new Product("Hat", "hat", 1, "USD"));

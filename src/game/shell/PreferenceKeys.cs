@@ -16,7 +16,7 @@ public static class PreferenceKeys
     public const string StarCounts = "StarCounts";
     public const string TutorialShowCount = "TutorialShowCount";
 
-    /// <summary>The ids of the latest transactions that were granted, one a line.</summary>
+    /// <summary>The ids of the transactions that were granted, one a line.</summary>
     public const string GrantedPurchases = "GrantedPurchases";
 
     public static string Boosters(BoosterType type) => $"num_boosters_{(int)type}";

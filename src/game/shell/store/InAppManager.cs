@@ -3,9 +3,6 @@ namespace Brickvolley.Shell;
 /// <summary>The game's side of the store: starts purchases, grants each exactly once, and logs them.</summary>
 public sealed class InAppManager : ShellComponent
 {
-    /// <summary>Only an unconfirmed purchase is offered again, so the latest few are enough to remember.</summary>
-    const int RememberedGrants = 100;
-
     IReadOnlyList<Product> products = [];
 
     public static event Action? event_PurchaseCompleteRemoveAds;
@@ -104,7 +101,7 @@ public sealed class InAppManager : ShellComponent
 
     static void OnRestored(bool succeeded) => vn.trace(succeeded ? "[IAP] 복원 성공" : "[IAP] 복원 실패");
 
-    /// <summary>False if it was noted before.</summary>
+    /// <summary>False if it was noted before. No id is dropped: any confirmation may have gone astray.</summary>
     static bool NoteAsGranted(string transactionId)
     {
         var granted = Preferences.GetString(PreferenceKeys.GrantedPurchases)
@@ -112,8 +109,7 @@ public sealed class InAppManager : ShellComponent
         if (granted.Contains(transactionId))
             return false;
 
-        var latest = granted.Append(transactionId).TakeLast(RememberedGrants);
-        Preferences.SetString(PreferenceKeys.GrantedPurchases, string.Join('\n', latest));
+        Preferences.SetString(PreferenceKeys.GrantedPurchases, string.Join('\n', [.. granted, transactionId]));
         return true;
     }
 
