@@ -73,8 +73,8 @@ public sealed class PainterTests : IDisposable
         var atlas = Resources.BesideProgram().Atlas;
         (Sprite, Color)[] layers =
         [
-            (Flag, Color.White), (White, Red), (atlas["ui/fade"], Color.Black), (atlas["effects/starfield"], Color.White),
-            (White, Blue with { A = 0.2f }),
+            (Flag, Color.White), (White, Red), (atlas["ui/fade"], Color.Black),
+            (atlas["effects/starfield"], Color.White), (White, Blue with { A = 0.2f }),
         ];
 
         // A blur too slight to see makes the painter take a quad as it is.

@@ -44,7 +44,7 @@ sealed unsafe class TextureCache
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
-    /// <summary>Null unless the quad is large and stretched enough for that to pay, and shows a still picture.</summary>
+    /// <summary>Null unless the quad is a still picture, large and stretched enough for it to pay.</summary>
     public Coverage? CoverageOf(in Quad quad)
     {
         var area = quad.Across.Length() * quad.Up.Length();

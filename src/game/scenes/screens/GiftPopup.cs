@@ -38,7 +38,7 @@ static class GiftPopup
 
         gift.giftBoxAnimator = showcase.Add(
             new Animator(new Motion("Unbox", 1.7f, t => Unbox(gift, prize, t)))
-                { UsesRealTime = true, Enabled = false });
+            { UsesRealTime = true, Enabled = false });
         gift.giftBoxAni1.WhenHidden(() => prize.Transform.LocalScale = Vector3.One);
         return dialog.With(new AnimationPanelController(), gift);
     }
