@@ -13,13 +13,15 @@ static class Measure
     static readonly TimeSpan WarmUp = TimeSpan.FromMilliseconds(600);
     static readonly TimeSpan Round = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>The median microseconds of a call of each. They take turns, so that a busy machine slows all alike.</summary>
+    /// <summary>The median microseconds of each call. They take turns, so a busy machine slows all alike.</summary>
     public static double[] Microseconds(params Action[] rivals)
     {
         foreach (var rival in rivals)
             Repeat(rival, WarmUp);
 
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Array.ConvertAll(rivals, rival => Repeat(rival, Round))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => Array.ConvertAll(rivals, rival => Repeat(rival, Round)))
+            .ToList();
         return [.. rivals.Select((_, i) => rounds.Select(round => round[i]).Order().ElementAt(Rounds / 2))];
     }
 

@@ -17,7 +17,8 @@ static class PhysicsTarget
         List<Rect> solids =
         [
             new(-1, -4, 1, 18), new(11, -4, 1, 18), new(-1, -4, 13, 1), new(-1, 13, 13, 1),
-            .. Enumerable.Range(0, 11 * 13).OrderBy(_ => random.Next01()).Take(72).Select(i => new Rect(i % 11, i / 11, 1, 1)),
+            .. Enumerable.Range(0, 11 * 13).OrderBy(_ => random.Next01()).Take(72)
+                .Select(i => new Rect(i % 11, i / 11, 1, 1)),
         ];
 
         // Spread over the free cells as well as the three rows below, so that most balls are among bricks.
@@ -35,7 +36,8 @@ static class PhysicsTarget
         return
         [
             new("a step is at least 10 times faster than Aether.Physics2D",
-                $"{times[1] / times[0]:F1} times ({times[0]:F0} us against {times[1]:F0} us)", times[1] >= 10 * times[0]),
+                $"{times[1] / times[0]:F1} times ({times[0]:F0} us against {times[1]:F0} us)",
+                times[1] >= 10 * times[0]),
             new("a step allocates nothing", $"{allocated} bytes in 1000 steps", allocated == 0),
         ];
     }
@@ -57,7 +59,10 @@ static class PhysicsTarget
         var world = new Peer.World(PeerVector.Zero);
         var hits = 0;
         foreach (var solid in solids)
-            world.CreateRectangle(solid.Width, solid.Height, 1, Convert(solid.Center)).OnCollision += (_, _, _) => ++hits != 0;
+        {
+            var box = world.CreateRectangle(solid.Width, solid.Height, 1, Convert(solid.Center));
+            box.OnCollision += (_, _, _) => ++hits != 0;
+        }
 
         foreach (var (position, velocity) in balls)
         {

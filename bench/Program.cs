@@ -11,7 +11,8 @@ var targets = new Dictionary<string, Func<IEnumerable<Finding>>>
 
 if (args is not (["targets"] or ["targets", _]) || (args is [_, var asked] && !targets.ContainsKey(asked)))
 {
-    Console.Error.WriteLine($"Usage: dotnet run -c Release --project bench -- targets [{string.Join('|', targets.Keys)}]");
+    var names = string.Join('|', targets.Keys);
+    Console.Error.WriteLine($"Usage: dotnet run -c Release --project bench -- targets [{names}]");
     return 2;
 }
 

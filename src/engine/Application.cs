@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine;
 
-/// <summary>What a <see cref="Runtime"/> runs: a program's identity, its load-time initialisers and its scenes.</summary>
+/// <summary>What a <see cref="Runtime"/> runs: a program's identity, load-time initialisers and scenes.</summary>
 public sealed record Application(string Id, string Name)
 {
     /// <summary>Run once, before the first scene.</summary>

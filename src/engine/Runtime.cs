@@ -169,7 +169,7 @@ public sealed class Runtime : IDisposable
         Preferences.SaveNow();
     }
 
-    /// <summary>Destroys every object. Without a <see cref="Quit"/> before it, this is the end of a killed process.</summary>
+    /// <summary>Destroys every object. With no <see cref="Quit"/> first, it is as if the process were killed.</summary>
     public void Dispose()
     {
         if (Existing != this)

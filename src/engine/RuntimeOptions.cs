@@ -1,6 +1,6 @@
 namespace Brickvolley.Engine;
 
-/// <summary>Everything that a runtime takes from outside. The defaults are repeatable and change nothing on the machine.</summary>
+/// <summary>What a runtime takes from outside. The defaults are repeatable and leave the machine alone.</summary>
 public sealed record RuntimeOptions
 {
     public TimeProvider Time { get; init; } = new ManualTime();

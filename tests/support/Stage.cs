@@ -1,6 +1,6 @@
 namespace Brickvolley.Tests;
 
-/// <summary>A runtime for one test. An exception that a callback logged, and the test did not take, fails the test.</summary>
+/// <summary>A runtime for one test. A logged exception that the test did not take fails the test.</summary>
 public class Stage : IDisposable
 {
     public const double FrameTime = 1.0 / 60;

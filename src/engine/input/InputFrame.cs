@@ -25,7 +25,8 @@ public sealed class InputFrame
 
     public void Release(Key key) => Keys.Add(new KeyEvent(key, false));
 
-    public void Press(PointerButton button = PointerButton.Left) => Buttons.Add(new PointerEvent(button, true, Pointer));
+    public void Press(PointerButton button = PointerButton.Left) =>
+        Buttons.Add(new PointerEvent(button, true, Pointer));
 
     public void Release(PointerButton button = PointerButton.Left) =>
         Buttons.Add(new PointerEvent(button, false, Pointer));

@@ -10,6 +10,4 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public bool Touches(Box other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
-    public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

@@ -9,8 +9,10 @@ public class WorldDrawingTests
         stage.Add(new Camera { HalfHeight = 9.6f }).Transform.Position = new Vector3(1, 0, -10);
         var sprite = Sprite.Of(new Texture(100, 100));
         var material = Material.WithEffects("Shared");
-        stage.Add(new SpriteRenderer { Sprite = sprite, Material = material, SortingOrder = 1 }).Properties.Set(Material.FlashAmount, 0.8f);
-        stage.Add(new SpriteRenderer { Sprite = sprite, Material = material }).Transform.Position = new Vector3(1, 2, 0);
+        stage.Add(new SpriteRenderer { Sprite = sprite, Material = material, SortingOrder = 1 })
+            .Properties.Set(Material.FlashAmount, 0.8f);
+        stage.Add(new SpriteRenderer { Sprite = sprite, Material = material })
+            .Transform.Position = new Vector3(1, 2, 0);
         stage.Add(new SpriteRenderer { Sprite = sprite }).Owner.Active = false;
 
         var list = new DrawList();
@@ -18,6 +20,7 @@ public class WorldDrawingTests
 
         Assert.Equal(
             [(490f, 1110f, 0f), (390f, 910f, 0.8f)],
-            list.Quads.ToArray().Select(quad => (MathF.Round(quad.Corner.X), MathF.Round(quad.Corner.Y), quad.Paint.Flash)));
+            list.Quads.ToArray()
+                .Select(quad => (MathF.Round(quad.Corner.X), MathF.Round(quad.Corner.Y), quad.Paint.Flash)));
     }
 }

@@ -130,7 +130,8 @@ public class PhysicsTests
         var far = arena.Put(new BoxCollider(Vector2.One) { KeepsSize = true }, new(5, 7));
         Hit? Upwards() => arena.Physics.CastRay(new(5, 1), Vector2.UnitY, 50, Arena.Bricks);
 
-        Assert.Equal([near, far], arena.Physics.CastRayThrough(new(5, 1), Vector2.UnitY, 50, Arena.Bricks).Select(hit => hit.Collider));
+        var hits = arena.Physics.CastRayThrough(new(5, 1), Vector2.UnitY, 50, Arena.Bricks);
+        Assert.Equal([near, far], hits.Select(hit => hit.Collider));
 
         near.Enabled = false;
         far.Transform.LocalScale = Vector3.Zero;

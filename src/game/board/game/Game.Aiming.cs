@@ -96,7 +96,7 @@ public sealed partial class Game
         predictionLine.SetPosition(2, hit.Center + Vector2.Reflect(direction, hit.Normal) * TailLength);
     }
 
-    /// <summary>Rounding decides which way a level bounce is bent, so this does the very sums that the ball does.</summary>
+    /// <summary>Rounding decides which way a level bounce is bent, so this does the ball's very sums.</summary>
     void PredictBounces(Vector2 origin, Vector2 velocity, float radius)
     {
         Span<Vector2> points = stackalloc Vector2[smartAimBounce + 2];
