@@ -3,12 +3,12 @@ namespace Brickvolley.Tests.Journeys;
 public class AdTests
 {
     [Fact]
-    public void Next_shows_an_interstitial_at_most_every_thirty_seconds_and_leaving_a_level_always_does()
+    public void Next_shows_an_interstitial_at_most_every_four_minutes_and_leaving_a_level_always_does()
     {
         using var play = new Playthrough(Journey.Player());
         var interstitials = play.Installation.Ads.Interstitials;
         play.StartLevel();
-        foreach (var (wait, shown) in ((int, int)[])[(0, 0), (30, 1), (0, 1)])
+        foreach (var (wait, shown) in ((int, int)[])[(200, 0), (40, 1), (0, 1)])
         {
             play.Win();
             play.Run(wait);

@@ -137,6 +137,20 @@ public class ProgressTests
     }
 
     [Fact]
+    public void The_ready_screen_announces_the_level_of_a_cloud_copy_that_arrives_while_it_is_up()
+    {
+        var machine = WithCloudCopy("[3,3,3]");
+        machine.GameServices.Reading.Outcome = Outcome.Stall;
+        using var play = new Playthrough(machine);
+        play.Tap("Title/Play");
+
+        machine.GameServices.Reading.Resume();
+        play.Run(0.5);
+
+        Assert.Contains("4", play.TextsOf("Ready"));
+    }
+
+    [Fact]
     public void After_a_failed_sign_in_progress_is_kept_locally_and_the_leaderboard_button_tries_again()
     {
         var machine = Journey.Player();

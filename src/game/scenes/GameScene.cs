@@ -12,7 +12,8 @@ public static class GameScene
             game = game,
             palette = board.Palette,
             audioMixer = new Mixer(new MixerGroup("Music", "MusicVolume"), new MixerGroup("Sfx", "SfxVolume")),
-            admob = new AdmobManager(),
+            // A level takes about a minute: at the default half minute, an ad would follow nearly every one.
+            admob = new AdmobManager { adTriggerValue = 240 },
             okAudioClip = Ui.Sound("ok"),
             buyAudioClip = Ui.Sound("buy"),
         };

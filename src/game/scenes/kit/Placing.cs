@@ -92,6 +92,9 @@ public static class Placing
 
         public SceneObject WhenShown(Action action) => element.With(new Cue { Shown = action });
 
+        /// <summary>Runs the action in every frame in which the element is shown.</summary>
+        public SceneObject WhileShown(Action action) => element.With(new Cue { Shown = action, EachFrame = action });
+
         public SceneObject WhenHidden(Action action) => element.With(new Cue { Hidden = action });
 
         /// <summary>Makes a button deactivate the dialog or page in which it lies.</summary>
@@ -101,9 +104,12 @@ public static class Placing
     sealed class Cue : Component
     {
         public Action? Shown { get; init; }
+        public Action? EachFrame { get; init; }
         public Action? Hidden { get; init; }
 
         protected override void OnEnable() => Shown?.Invoke();
+
+        protected override void OnFrame() => EachFrame?.Invoke();
 
         protected override void OnDisable() => Hidden?.Invoke();
     }

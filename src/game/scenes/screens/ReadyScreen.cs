@@ -15,7 +15,7 @@ static class ReadyScreen
                 Ui.Label("TAP TO START", Theme.Heading with { Tracking = 0.06f }).At(0, -220).Breathing(0.04f),
                 Ui.Button("Levels", "LEVELS", Theme.Card, 440, 136, icon: "levels").At(0, -600)
                     .As(out manager.game.levelMapButton))
-            .WhenShown(() => level.ShowNumber(manager.game.GetCurrentLevel() + 1))
+            .WhileShown(() => level.ShowNumber(manager.game.GetCurrentLevel() + 1))
             .Appearing()
             .With(manager.readyPanel = new AnimationPanelController(), new ReadyPanelController()).Inactive();
 }
