@@ -37,7 +37,7 @@ static class ShopPage
                 Ui.Button("FreeCoins", "WATCH", Theme.Gift, 280, ButtonHeight, icon: "play")
                     .As(out shop.freeCoinButtonOn),
                 Countdown(280, out shop.freeCoinButtonTimeText).Keep(out shop.freeCoinButtonOff))
-            .With(Ui.Label("", Theme.Strong.Sized(32).Left(), width: 80).Docked(Anchor.Left, 356, -32)
+            .With(Ui.Label("", Theme.Strong.Sized(32).Left(), width: 80).Docked(Anchor.Left, 362, -32)
                 .As(out shop.freeCoinButtonRemainCountText));
 
     /// <summary>The trial and the day's pass take turns in the left slot.</summary>
