@@ -23,7 +23,6 @@ public class FormulaTests
     [InlineData("max(1.5,min(2,(1,9)))", 1.5f)]
     [InlineData("sqrt(abs(-10000))", 100)]
     [InlineData("floor(pi),2", 3)]
-    [InlineData("nan+infinity", 0)]
     [InlineData("rndmtint(1,2,3)", 0)]
     public void Both_parsers_give_the_same_value_in_any_culture(string formula, float expected)
     {
@@ -31,6 +30,14 @@ public class FormulaTests
 
         Assert.Equal(expected, FloatParser.Eval(formula));
         Assert.Equal(expected, FixedParser.Eval(formula).AsFloat);
+    }
+
+    [Fact]
+    public void Only_the_float_parser_knows_the_words_for_not_a_number_and_infinity()
+    {
+        Assert.Equal([float.NaN, float.PositiveInfinity, 0], new[] { "nan", "Infinity", "1/infinity" }.Select(
+            FloatParser.Eval));
+        Assert.Equal(["nan", "infinity"], FixedParser.Expression.Parse("nan*infinity").Parameters.Keys);
     }
 
     [Theory]

@@ -8,13 +8,9 @@ public class Zorvane : FormulaParser<float, FloatDialect>;
 /// <summary>The numbers, constants and functions of float formulas. Angles are in radians.</summary>
 public readonly struct FloatDialect : IFormulaDialect<float>
 {
-    /// <summary>Words such as "nan" and "infinity" are left free to be names.</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out float number)
-    {
-        number = 0;
-        return text is [>= '0' and <= '9' or '.', ..]
-            && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
-    }
+    /// <summary>Reads a "." as the decimal mark in any culture. The words "nan" and "infinity" are numbers too.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out float number) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
 
     public static string Format(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
