@@ -15,6 +15,7 @@ public class FFloatTests
         AssertRaw([409, -409, int.MaxValue, 0], 0.1f, -0.1, 1e9f, float.NaN);
         AssertRaw([-2048, -4300, 12780],
             FFloat.FromParts(-1, 500), FFloat.CreateDecimal(-1, 5, 2), FFloat.DegToRad(180));
+        AssertRaw([1228800001, 1228800000], FFloat.Create(300000.000244140625), 300000.000244140625);
         Assert.Equal([(-1, 0), (-2, -1)], new FFloat[] { -1, -1.5f }.Select(value => ((int)value, value.AsInt)));
     }
 
@@ -115,6 +116,35 @@ public class FFloatTests
         var angle = double.DegreesToRadians(degrees + 0.5);
 
         AssertRaw([sin, cos], FFloat.Sin(angle), FFloat.Cos(angle));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-36, 0)]
+    [InlineData(-71, 0)]
+    [InlineData(-108, -71)]
+    [InlineData(2144, 1985)]
+    [InlineData(6433, 4095)]
+    [InlineData(6434, 4096)]
+    [InlineData(12867, 71)]
+    [InlineData(12868, 0)]
+    [InlineData(25736, 0)]
+    [InlineData(-25736, 0)]
+    [InlineData(71, 0)]
+    [InlineData(6390, 4095)]
+    public void A_raw_angle_takes_the_whole_degree_nearer_zero(int rawRadians, int sin) =>
+        AssertRaw([sin, sin], FFloat.Sin(FFloat.CreateFromRaw(rawRadians)), FFloat.CreateFromRaw(
+            (int)FFloat.SinRaw(rawRadians)));
+
+    [Fact]
+    public void The_arctangent_table_holds_its_telling_rows()
+    {
+        var table = FFloatAtan2._atan2_raw_table;
+        int At(int x, int y) => table[x * 128 + y];
+
+        Assert.Equal(16384, table.Length);
+        Assert.All(Enumerable.Range(1, 127), k => Assert.Equal([6433, 0, 3216], [At(0, k), At(k, 0), At(k, k)]));
+        Assert.Equal([0, 4522, 1911, 4333, 4249], [At(0, 0), At(64, 127), At(127, 64), At(49, 87), At(75, 127)]);
     }
 
     [Theory]

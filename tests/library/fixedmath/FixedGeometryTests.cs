@@ -114,6 +114,21 @@ public class FixedGeometryTests
     }
 
     [Fact]
+    public void A_fixed_range_draws_every_step_below_its_top_and_an_empty_one_draws_nothing()
+    {
+        using var stage = new Stage();
+        var (low, high) = (FFloat.CreateFromRaw(-2), FFloat.CreateFromRaw(2));
+        Assert.Equal([-2, -1, 0, 1], Enumerable.Range(0, 200)
+            .Select(_ => RandomMT.Range(low, high).RawValue).Distinct().Order());
+
+        RandomMT.seed = 5;
+        Assert.Equal(high, RandomMT.Range(high, low));
+        var next = RandomMT.Range(0, int.MaxValue);
+        RandomMT.seed = 5;
+        Assert.Equal(next, RandomMT.Range(0, int.MaxValue));
+    }
+
+    [Fact]
     public void Arithmetic_allocates_nothing()
     {
         Compute();
@@ -125,7 +140,11 @@ public class FixedGeometryTests
         static bool Compute()
         {
             var vector = FQuaternion.Euler(1, 2, 3) * (FVector3.one * FFloat.Sqrt(5000) / 3 - FVector3.up).Rotate(30);
-            return FVector2.Lerp(vector, FVector2.one, 0.5f).normalized.Rotate(vector.Angle()) == FVector2.zero;
+            var crossings = FGeometryUtil.LineCircleIntersection2(vector, FVector2.zero, FVector2.one, FFloat.F2)
+                + FGeometryUtil.LineCircleIntersection2Raw(1, 2, 3, 4, 5, 6, 7);
+            return FVector2.Lerp(vector, FVector2.one, 0.5f).normalized.Rotate(vector.Angle()) == FVector2.zero
+                && VnGeometryUtil.LineSegmentIntersection(vector, FVector3.zero, FVector3.one, FVector3.right)
+                && VnVectorUtil.Angle(vector) + VnVectorUtil.DistanceSquared(vector, FVector3.up) > crossings;
         }
     }
 }

@@ -11,7 +11,8 @@ public class FFloatAtan2
     /// <summary>The last row and column, onto which the larger coordinate is scaled.</summary>
     static readonly FFloat a = ATAN2_DIM_F - FFloat.OneF;
 
-    static readonly int[] _atan2_raw_table =
+    /// <summary>Entry x * 128 + y holds the angle of the point (x, y) times 4096, after rounding to a float.</summary>
+    internal static readonly int[] _atan2_raw_table =
     [
         .. from entry in Enumerable.Range(0, ATAN2_COUNT)
            let angle = (float)Math.Atan2(entry % ATAN2_DIM, entry / ATAN2_DIM)
