@@ -1,3 +1,6 @@
+using Brickvolley.Core;
+using Brickvolley.Scenes;
+
 namespace Brickvolley.Tests.Journeys;
 
 public class FirstRunTests
@@ -27,6 +30,27 @@ public class FirstRunTests
         Assert.Equal([2, 2, 2, 1, 2, 2, 2], again.Boosters);
         Assert.Equal(5, again.TimeLeft(TimeItemType.FirstPurchase).Days);
         Assert.Equal(0, GameManager.playCount);
+    }
+
+    [Fact]
+    public void The_library_stands_before_the_boot_scene_is_built()
+    {
+        var game = GameApplication.Create(new GameSettings());
+        string[]? standing = null;
+        var watched = game with
+        {
+            Scenes = game.Scenes.ToDictionary(scene => scene.Key, scene => (Action<Scene>)(built =>
+            {
+                standing ??= [.. vn.FindRootObjects().Select(root => root.Name).Where(name => name.Contains('['))];
+                scene.Value(built);
+            })),
+        };
+        using var stage = new Stage(watched);
+        stage.Runtime.Scenes.Load(GameApplication.BootSceneName);
+        stage.Step();
+
+        Assert.Equal(["<[VnDispatcher]>", "[EventPropUpdater]", "[VnKey]", "[VnUtil]"], standing!.Order(StringComparer.Ordinal));
+        Assert.Contains(stage.Lines(), line => line.EndsWith("]] TweenVnExtension.staticInit_OnLoad"));
     }
 
     [Fact]

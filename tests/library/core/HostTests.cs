@@ -20,6 +20,18 @@ public sealed class HostTests : LibraryTest
     }
 
     [Fact]
+    public void The_library_stands_before_the_first_scene_is_built()
+    {
+        Stage.Dispose();
+        var standing = new List<string>();
+        using var stage = new LibraryStage(scene: _ => standing.AddRange(LibraryObjects()));
+        stage.LoadScene();
+
+        Assert.Equal(["<[VnDispatcher]>", "[EventPropUpdater]", "[VnKey]", "[VnUtil]"], standing);
+        Assert.Equal(LibraryObjects(), standing);
+    }
+
+    [Fact]
     public void A_restart_keeps_the_host_and_drops_old_calls_even_when_their_ids_come_again()
     {
         Stage.LoadScene();
@@ -153,6 +165,24 @@ public sealed class HostTests : LibraryTest
         Assert.Empty(Notes);
         Assert.DoesNotContain(next.Lines(), line => line.Contains("재초기화"));
     }
+
+    [Fact]
+    public void Short_vectors_and_base64_keep_their_forms()
+    {
+        Assert.Equal((Vector2.One, Vector2.Zero, new Vector2(2)), (vn.vec3one, vn.vec3zero, vn.vec2(2f)));
+        Assert.Equal((new Vector3(1, 2, 0), new Int2(3, 3)), (vn.vec3(new Vector2(1, 2)), vn.vec2(3)));
+        Assert.Equal("YWJj", vn.toBase64("abc"u8.ToArray()));
+        Assert.Equal("abc"u8.ToArray(), vn.fromBase64("YWJj"));
+        Assert.Throws<FormatException>(() => vn.fromBase64("YWJ"));
+    }
+
+    /// <summary>The persistent objects that the library's initialisers make, by name.</summary>
+    static List<string> LibraryObjects() =>
+        [
+            .. vn.FindRootObjects().Select(root => root.Name)
+                .Where(name => name.StartsWith('[') || name.StartsWith("<[", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ];
 
     static string Untimed(string line) => line.Split("]] ")[1];
 
