@@ -51,6 +51,7 @@ public class FirstRunTests
 
         Assert.Equal(["<[VnDispatcher]>", "[EventPropUpdater]", "[VnKey]", "[VnUtil]"], standing!.Order(StringComparer.Ordinal));
         Assert.Contains(stage.Lines(), line => line.EndsWith("]] TweenVnExtension.staticInit_OnLoad"));
+        Assert.Contains("VnHttp staticInit", stage.Lines());
     }
 
     [Fact]
