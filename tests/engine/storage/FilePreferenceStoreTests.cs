@@ -60,6 +60,29 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Play((_, preferences) => Assert.Equal(3, preferences.GetInt("coins")));
     }
 
+    // What a kill leaves behind: half of the new file; or all of it, once the old backup has gone.
+    [Theory]
+    [InlineData("""{"ints":{"co""", true)]
+    [InlineData("""{"ints":{"coins":3},"strings":{}}""", false)]
+    public void A_write_cut_short_by_a_kill_leaves_the_whole_state_before_it(string draft, bool hasBackup)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        if (!hasBackup)
+            File.Delete(folder.PathOf("preferences.backup.json"));
+        File.WriteAllText(folder.PathOf("preferences.json.new"), draft);
+
+        Play((stage, preferences) =>
+        {
+            Assert.Equal(2, preferences.GetInt("coins"));
+            Assert.Empty(stage.Lines(LogChannel.Error));
+        });
+
+        SaveCoins(4);
+        Play((_, preferences) => Assert.Equal(4, preferences.GetInt("coins")));
+        Assert.False(File.Exists(folder.PathOf("preferences.json.new")));
+    }
+
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended()
     {
