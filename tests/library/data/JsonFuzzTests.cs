@@ -93,6 +93,26 @@ public class JsonFuzzTests
         Assert.Throws<InvalidOperationException>(() => FastJson.Serialize(node));
     }
 
+    // A thousand levels need more than this thread has.
+    [Fact]
+    public void On_a_small_stack_deep_nesting_is_still_an_ordinary_error()
+    {
+        var node = new Node();
+        node.children.Add(node);
+        var text = string.Concat(Enumerable.Repeat("{\"children\":[", 1000));
+        Exception? writing = null, reading = null;
+
+        var thread = new Thread(
+            () => (writing, reading) = (Record.Exception(() => FastJson.Serialize(node)),
+                Record.Exception(() => FastJson.Deserialize<Node>(text))),
+            maxStackSize: 256 * 1024);
+        thread.Start();
+        thread.Join();
+
+        Assert.IsType<InvalidOperationException>(writing);
+        Assert.IsType<InvalidOperationException>(reading);
+    }
+
     public class Node
     {
         public long number;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brickvolley.Data;
 
 /// <summary>Counts one level of recursion until it is disposed, so that no input can overflow the stack.</summary>
@@ -12,10 +14,10 @@ readonly ref struct NestingLevel
 
     NestingLevel(int outer) => this.outer = outer;
 
-    public static NestingLevel Enter() => depth < Limit
+    /// <remarks>A thread with a small stack, or one that is deep in other calls already, allows fewer levels.</remarks>
+    public static NestingLevel Enter() => depth < Limit && RuntimeHelpers.TryEnsureSufficientExecutionStack()
         ? new NestingLevel(depth++)
-        : throw new InvalidOperationException(
-            $"The value is nested more than {Limit} levels deep, or refers to itself.");
+        : throw new InvalidOperationException("The value is nested too deeply, or refers to itself.");
 
     public void Dispose() => depth = outer;
 }
