@@ -9,16 +9,22 @@ public class JsonFuzzTests
 {
     static readonly Gen<string> Texts = Gen.String[Gen.OneOf(Gen.Char["\"\\/*@\n\r u"], Gen.Char), 0, 12];
 
+    // A grid has at least one row, since a first dimension of 0 reads back as one empty row.
     static readonly Gen<Node> Trees = Gen.Recursive<Node>((depth, trees) => Gen.Select(
-        Gen.Long, Texts, Gen.Int[-9_999_999, 9_999_999], Gen.Enum<DayOfWeek>(), Gen.Dictionary(Gen.Short, Texts)[0, 3],
+        Gen.Select(Gen.Long, Texts, Gen.Int[-9_999_999, 9_999_999], Gen.Enum<DayOfWeek>()),
+        Gen.Select(Gen.Dictionary(Gen.Short, Texts)[0, 3], Gen.Byte.HashSet[0, 3]),
+        Gen.Select(Gen.Int.Array2D[Gen.Int[1, 3], Gen.Int[0, 3]].Null(), Gen.String[Gen.Char.AlphaNumeric].Null()),
         depth < 3 ? trees.List[0, 3] : Gen.Const(() => new List<Node>()),
-        (number, text, digits, day, names, children) => new Node
+        (scalars, collections, extras, children) => new Node
         {
-            number = number,
-            text = text,
-            point = new Vector2(digits, (float)(digits % 1_000_000 / 1000.0)),
-            day = day,
-            names = names,
+            number = scalars.Item1,
+            text = scalars.Item2,
+            point = new Vector2(scalars.Item3, (float)(scalars.Item3 % 1_000_000 / 1000.0)),
+            day = scalars.Item4,
+            names = collections.Item1,
+            set = collections.Item2,
+            grid = extras.Item1,
+            doc = extras.Item2 == null ? null : new JsonDoc().Set("note", extras.Item2),
             children = children,
         }));
 
