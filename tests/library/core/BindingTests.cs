@@ -73,6 +73,51 @@ public sealed class BindingTests : LibraryTest
         Assert.Single(Notes);
     }
 
+    [Fact]
+    public void Dragging_a_slider_and_picking_an_option_write_converted_values_back()
+    {
+        var canvas = AddCanvas();
+        var slider = AddElement(canvas, new Slider { Max = 10 });
+        var dropdown = AddElement(canvas, new Dropdown { Options = { "a", "b", "c" } }, y: 300);
+        var choice = new EventProp<string>("1");
+        _ = new SliderBinder<int>(level, slider, value => Notes.Add($"slider {value}"));
+        _ = new DropdownBinder<string>(choice, dropdown, index => Notes.Add($"option {index}"));
+        Assert.Equal((1f, 1), (slider.Value, dropdown.Value));
+
+        // Three quarters along the track is 7.5, which the conversion to a whole number sends to the even 8.
+        var track = slider.Rect.ScreenArea;
+        Stage.Input.Pointer = new Vector2(track.X + track.Width / 4, track.Center.Y);
+        Stage.Input.Press();
+        Stage.Step();
+        Stage.Input.Pointer = new Vector2(track.X + track.Width * 3 / 4, track.Center.Y);
+        Stage.Step();
+        Stage.Input.Release();
+        Stage.Step();
+        Click(dropdown);
+        Click(Assert.Single(vn.FindObjectsAll("c")).Require<Button>());
+
+        Assert.Equal((8, "2"), (level.Value, choice.Value));
+        Assert.Equal(["slider 2.5", "slider 7.5", "option 2"], Notes);
+
+        level.Value = 3;
+        choice.Value = "0";
+        Assert.Equal((3f, 0), (slider.Value, dropdown.Value));
+        Assert.Equal(3, Notes.Count);
+    }
+
+    [Fact]
+    public void An_empty_text_shows_as_nothing()
+    {
+        var canvas = AddCanvas();
+        var (field, label) = (AddElement(canvas, new InputField()), AddElement(canvas, new Text { Content = "x" }));
+        var name = new EventProp<string?>("Jo");
+        _ = new InputFieldBinder<string?>(name, field);
+        _ = new TextBinder<string?>(name, label);
+        name.Value = null;
+
+        Assert.Equal(("", ""), (field.Value, label.Content));
+    }
+
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "Jo")]
