@@ -53,6 +53,33 @@ public sealed class SpaceTests : LibraryTest
         canvas.Destroy();
         Stage.Step();
         Assert.Throws<InvalidOperationException>(() => rect.canvX(5));
+        rect.xyz(10, 20, 5);
+        rect.canvXMul(2);
+        rect.canvXYMul(new Vector2(1, 3));
+        Assert.Equal(new Vector3(20, 60, 0), rect.xyz());
+    }
+
+    [Fact]
+    public void A_turn_written_past_a_full_circle_reads_back_within_it()
+    {
+        var tr = SceneObject.Spawn("Wheel").tr();
+        tr.rotX(350);
+        tr.rotXPlus(20);
+        tr.LocalScale = new Vector3(1, 1, 3);
+        tr.localScaleXYZMul(2);
+
+        Assert.Equal(10, tr.rotX(), 0.001);
+        Assert.Equal(new Vector3(2, 2, 6), tr.LocalScale);
+    }
+
+    [Fact]
+    public void An_element_covers_its_world_size_around_its_position_whatever_its_pivot()
+    {
+        var rect = AddElement(AddCanvas(), new Image()).Rect;
+        (rect.Size, rect.Pivot, rect.LocalScale) = (new Vector2(200, 100), Vector2.Zero, new Vector3(2, 1, 1));
+        rect.xy(500, 300);
+
+        Assert.Equal(new Rect(300, 250, 400, 100), VnTransformUtil.RectTransformToScreenSpace(rect));
     }
 
     [Theory]
@@ -97,13 +124,15 @@ public sealed class SpaceTests : LibraryTest
     [InlineData(VnEngineUtil.ResizeType.FitWidthHeight, 100, 1080, 1920)]
     [InlineData(VnEngineUtil.ResizeType.MatchWidth, 0, 0, 50)]
     [InlineData((VnEngineUtil.ResizeType)5, 100, 100, 50)]
+    // A portrait screen is narrower than the reference 1280 x 720, so the target grows until it is 1280 wide.
+    [InlineData(VnEngineUtil.ResizeType.FitWidthHeight, 100, 1280, 1920 * 1280 / 1080f, true)]
     public void A_rectangle_is_fitted_by_its_rule(
-        VnEngineUtil.ResizeType rule, float width, float newWidth, float newHeight)
+        VnEngineUtil.ResizeType rule, float width, float newWidth, float newHeight, bool useRefScreenAspect = false)
     {
         var canvas = AddCanvas();
         var rect = AddElement(canvas, new Image()).Rect;
         rect.Size = new Vector2(width, 50);
-        VnEngineUtil.ResizeRectTransformToScreen(rect, canvas, rule);
+        VnEngineUtil.ResizeRectTransformToScreen(rect, canvas, rule, useRefScreenAspect);
         AssertNear(new Vector2(newWidth, newHeight), rect.Size);
     }
 
