@@ -37,6 +37,22 @@ public sealed class SceneQueryTests : LibraryTest
     }
 
     [Fact]
+    public void Look_ups_tell_their_callback_once_and_add_only_what_is_missing()
+    {
+        var (node, child) = (new VnNode(), new SceneObject("Child"));
+        Stage.Add(new SceneObject("Parent").With(child.With(node)).Inactive());
+        var told = new List<Marker?>();
+        Assert.Null(node.comp<Marker>(told.Add));
+        var added = node.compOrAdd<Marker>(told.Add);
+        Assert.Same(added, node.compOrAdd<Marker>(told.Add));
+        Assert.Equal([null, added, added], told);
+
+        VnComponentUtil.CopyComponent(added, child);
+        child.toggleActive();
+        Assert.Equal((2, false, false), (child.Components.OfType<Marker>().Count(), child.Active, child.IsLive));
+    }
+
+    [Fact]
     public void A_missing_component_is_reported_with_its_object()
     {
         var bare = SceneObject.Spawn("Bare");
