@@ -14,6 +14,22 @@ public class PlaneGeometryTests
     public void Headings_run_clockwise_from_up(float x, float y, float expected) =>
         Assert.Equal(expected, VnVectorUtil.Angle(new Vector2(x, y)), 1e-4);
 
+    [Fact]
+    public void Turns_are_signed_like_headings_and_rotations_go_the_other_way()
+    {
+        var quarter = VnVectorUtil.RotateAroundPivot(new Vector2(2, 1), MathF.PI / 2, Vector2.One);
+
+        Assert.Equal(90, VnVectorUtil.SignedAngle(Vector2.UnitY, Vector2.UnitX), 1e-4);
+        Assert.Equal(-90, VnVectorUtil.SignedAngle(Vector2.UnitX, Vector2.UnitY), 1e-4);
+        Assert.True(vn.almostEqual(new Vector2(1, 2), quarter), $"The point turned to {quarter}.");
+    }
+
+    [Theory]
+    [InlineData(5, 3, 4)]
+    [InlineData(2, 1.2f, 1.6f)]
+    public void A_vector_is_shortened_to_its_limit(float limit, float x, float y) =>
+        Assert.True(vn.almostEqual(new Vector3(x, y, 0), VnVectorUtil.ClampMagnitude(new Vector3(3, 4, 0), limit)));
+
     [Theory]
     [InlineData(0, 0, 4, 4, 2, 2)]
     [InlineData(4, 4, 0, 0, 2, 2)]
