@@ -122,6 +122,8 @@ public class PlaneGeometryTests
     [InlineData(0.5, 0, 2.5, 1, "0,0 1,0 2,0 2,1")]
     [InlineData(1.5, 0, 3.5, 0, "2,0 3,0 4,0")]
     [InlineData(0, 0, 1, 3, "0,0 0,1 1,1 1,2 1,3")]
+    // Through the corner at (0.5, 1.5): counting rows from there must still reach the row of the end.
+    [InlineData(0, 0.25, 1.25, 3.375, "0,0 0,1 1,1 1,2 1,3")]
     public void A_trace_passes_every_cell_up_to_the_end(double x0, double y0, double x1, double y1, string cells) =>
         Assert.Equal(cells, string.Join(' ', DiscreteLineAlgorithm.Trace(x0, y0, x1, y1).Select(c => $"{c.X},{c.Y}")));
 
