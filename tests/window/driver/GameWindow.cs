@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using Brickvolley.Desktop;
 
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
         string? program = null, VirtualScreen? screen = null)
     {
         Screen = screen ?? new VirtualScreen();
+        SendServersNowhere(dataFolder);
         Process = new GameProcess(
             ["--inspect", "--data-dir", dataFolder, "--scene", scene],
             new(environment ?? []) { ["DISPLAY"] = Screen.Name },
@@ -122,6 +125,23 @@ public sealed class GameWindow : IDisposable
     {
         Process.Dispose();
         Screen.Dispose();
+    }
+
+    /// <summary>
+    /// The default addresses of the servers are on this machine, where some other program may well answer. Unless the
+    /// test has settings of its own, the game finds nobody there.
+    /// </summary>
+    static void SendServersNowhere(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "settings.json");
+        if (File.Exists(path) || !Directory.Exists(dataFolder))
+            return;
+
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var nowhere = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        listener.Stop();
+        File.WriteAllText(path, $$"""{ "purchaseLogServer": "{{nowhere}}", "crossPromotionServer": "{{nowhere}}" }""");
     }
 
     // One frame to collect the events, and one each for a press and a release.
