@@ -21,8 +21,7 @@ public sealed class Font
 
     internal Font(string name, AtlasIndex.FontEntry entry, Texture texture)
     {
-        Name = name;
-        (Ascent, Descent, CapHeight, Spread) = (entry.Ascent, entry.Descent, entry.CapHeight, entry.Spread);
+        (CapHeight, Spread) = (entry.CapHeight, entry.Spread);
         foreach (var (character, glyph) in entry.Glyphs)
         {
             var area = glyph.Area;
@@ -33,16 +32,6 @@ public sealed class Font
         foreach (var (pair, amount) in entry.Kerning)
             kerning[Key(pair[0], pair[1])] = amount;
     }
-
-    public string Name { get; }
-
-    /// <summary>How far a line reaches above its baseline.</summary>
-    public float Ascent { get; }
-
-    /// <summary>How far a line reaches below its baseline; positive.</summary>
-    public float Descent { get; }
-
-    public float LineHeight => Ascent + Descent;
 
     /// <summary>The height of capitals and digits.</summary>
     public float CapHeight { get; }
