@@ -4,7 +4,6 @@ namespace Brickvolley.Engine;
 public readonly record struct Box(Vector3 Min, Vector3 Max)
 {
     public Vector3 Size => Max - Min;
-    public Vector3 Center => (Min + Max) / 2;
 
     public bool Contains(Vector3 point) => Touches(new Box(point, point));
 

@@ -6,8 +6,6 @@ public readonly record struct CurveKey(float X, float Value, float Slope = 0);
 /// <summary>A smooth function through two or more keys of rising x. Beyond them it runs back and forth.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public float At(float x)
     {
         var span = keys[^1].X - keys[0].X;
