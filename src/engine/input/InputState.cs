@@ -35,8 +35,6 @@ public sealed class InputState
     /// <summary>A repeat does not count.</summary>
     public bool WasPressed(Key key) => pressedKeys.Contains(key);
 
-    public bool WasReleased(Key key) => keyEvents.Contains(new KeyEvent(key, false));
-
     public bool IsHeld(PointerButton button) => heldButtons[(int)button];
 
     public bool WasPressed(PointerButton button) => PointerEvent is { IsDown: true } edge && edge.Button == button;

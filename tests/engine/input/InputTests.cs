@@ -35,6 +35,7 @@ public class InputTests
         stage.Step();
 
         Assert.Equal((false, true), (input.WasPressed(Key.A), input.IsHeld(Key.A)));
-        Assert.Equal((true, true, false), (input.WasPressed(Key.B), input.WasReleased(Key.B), input.IsHeld(Key.B)));
+        Assert.Equal((true, false), (input.WasPressed(Key.B), input.IsHeld(Key.B)));
+        Assert.Contains(new KeyEvent(Key.B, IsDown: false), input.KeyEvents);
     }
 }
