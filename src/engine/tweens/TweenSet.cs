@@ -8,13 +8,8 @@ public sealed class TweenSet
 
     internal TweenSet() { }
 
-    public int PlayingCount => tweens.Count(IsDue);
-
     /// <summary>Leaves every value at its end, without making delayed calls or completion callbacks.</summary>
     public void CompleteAll() => Each(null, static tween => tween.Finish(withCallbacks: false));
-
-    /// <summary>Completes the tweens with this target, callbacks included.</summary>
-    public void Complete(object target) => Each(target, static tween => tween.Complete());
 
     public void KillAll() => Each(null, static tween => tween.Kill());
 

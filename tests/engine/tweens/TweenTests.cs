@@ -74,7 +74,7 @@ public sealed class TweenTests : IDisposable
         Replay();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal((3f, 1f, 0), (thing.LocalScale.X, thing.Position.Y, stage.Runtime.Tweens.PlayingCount));
+        Assert.Equal((3f, 1f, false), (thing.LocalScale.X, thing.Position.Y, sequence.IsPlaying));
         sequence.Restart();
         Assert.Equal(Vector3.One, thing.LocalScale);
     }
@@ -99,11 +99,11 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Callbacks_may_restart_kill_and_complete_any_tween()
     {
-        Tween again = null!, halted = null!;
+        Tween again = null!, halted = null!, moving = null!;
         again = Tween.After(0, Note("again")).WhenCompleted(() => again.Restart());
         halted = new Sequence().Then(() => halted.Kill()).Then(Note("never"));
-        thing.ScaleTo(0, 0).WhenCompleted(() => stage.Runtime.Tweens.Complete(thing));
-        thing.MoveYTo(5, 9).WhenCompleted(Note("moved"));
+        thing.ScaleTo(0, 0).WhenCompleted(() => moving.Complete());
+        moving = thing.MoveYTo(5, 9).WhenCompleted(Note("moved"));
 
         stage.Step(2);
 
