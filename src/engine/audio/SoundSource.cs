@@ -7,14 +7,13 @@ public sealed class SoundSource : Component
     public SoundClip? Loop { get; init; }
 
     public MixerGroup? Group { get; set; }
-    public float Volume { get; set; } = 1;
 
     /// <summary>Without one, the source is equally loud wherever it is.</summary>
     public Falloff? Falloff { get; set; }
 
     internal int Stops { get; private set; }
 
-    internal float Gain => Volume * (Group?.Gain ?? 1) * DistanceGain;
+    internal float Gain => (Group?.Gain ?? 1) * DistanceGain;
 
     float DistanceGain => Falloff != null && Camera.Main is { } listener
         ? Falloff.GainAt(Vector3.Distance(Transform.Position, listener.Transform.Position))
