@@ -133,17 +133,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Until the scope is disposed, awaits that begin on this thread continue inside the frame loop.</summary>
     public MainThreadScope OnMainThread() => new(mainThread);
 
-    /// <summary>Tells the components that the application went to the background, or came back.</summary>
-    public void SetPaused(bool paused)
-    {
-        if (IsPaused == paused)
-            return;
-
-        IsPaused = paused;
-        Tell(component => component.NotifyPause(paused));
-        Preferences.Flush();
-    }
-
     /// <summary>Pauses the application until this hold, and every other, has been disposed.</summary>
     public IDisposable HoldPause()
     {
@@ -179,6 +168,17 @@ public sealed class Runtime : IDisposable
         Network.Dispose();
         Disposed?.Invoke();
         Existing = null;
+    }
+
+    /// <summary>Tells the components that the application went to the background, or came back.</summary>
+    void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Tell(component => component.NotifyPause(paused));
+        Preferences.Flush();
     }
 
     void Tell(Action<Component> news)
