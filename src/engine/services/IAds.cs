@@ -45,7 +45,7 @@ public interface IFullScreenAd : IAd
     void Show();
 }
 
-public enum BannerPosition { Top, Bottom, TopLeft, TopRight, BottomLeft, BottomRight, Centre }
+public enum BannerPosition { Top, Bottom, TopLeft, TopRight, BottomLeft, BottomRight, Center }
 
 public enum AdEventKind { Loaded, FailedToLoad, Opened, Started, Rewarded, Closed, LeftApplication }
 

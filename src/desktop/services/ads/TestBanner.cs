@@ -14,7 +14,7 @@ sealed class TestBanner : IBannerAd
         var anchor = position switch
         {
             BannerPosition.Top or BannerPosition.TopLeft or BannerPosition.TopRight => Anchor.Top,
-            BannerPosition.Centre => RectTransform.Middle,
+            BannerPosition.Center => RectTransform.Middle,
             _ => Anchor.Bottom,
         };
         strip = Ui.Shape("ui/white", Theme.Scrim.Faded(0.45f), Size.X, Size.Y).Named("Banner").Docked(anchor)
